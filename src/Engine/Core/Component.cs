@@ -1,0 +1,51 @@
+namespace HeartsAndSugar.Engine;
+
+/// <summary>
+/// A piece of behaviour or data attached to a <see cref="SceneObject"/>.
+/// </summary>
+/// <remarks>
+/// Lifecycle, as the engine drives it (one thread, no exceptions):
+/// <list type="number">
+/// <item><see cref="Awake"/>: once, when the component comes alive. For a loaded scene, every
+/// component of the scene is awake before any of them starts; for <see cref="World.Instantiate"/>,
+/// the copies wake at once, before Instantiate returns.</item>
+/// <item><see cref="Start"/>: once, before the first frame in which the object is active. A loaded
+/// scene's components start right after the scene has woken, before it is first drawn.</item>
+/// <item><see cref="Update"/>: every frame while the object is active in the hierarchy.</item>
+/// </list>
+/// Public fields and public settable properties are configuration: <see cref="World.Instantiate"/>
+/// copies them, re-pointing references into the template to the matching parts of the copy.
+/// </remarks>
+public abstract class Component : EngineObject
+{
+    private SceneObject? _sceneObject;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+
+    public World World => SceneObject.World;
+
+    public override bool IsDestroyed => _sceneObject is null || _sceneObject.IsDestroyed;
+
+    internal bool HasAwoken { get; set; }
+    internal bool HasStarted { get; set; }
+
+    internal void Attach(SceneObject owner) => _sceneObject = owner;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+
+    /// <summary>
+    /// Calls the parameterless method <paramref name="methodName"/> of this component after
+    /// <paramref name="delay"/> seconds of game time; nothing happens if the component is gone by then.
+    /// </summary>
+    /// <exception cref="MissingMethodException">The component has no such method: a programming error.</exception>
+    public void Invoke(string methodName, float delay) => World.Scheduler.ScheduleCall(this, methodName, delay);
+
+    public SceneObject Instantiate(SceneObject template, SceneObject parent) => World.Instantiate(template, parent);
+
+    public void Destroy(SceneObject obj, float delay = 0f) => World.Destroy(obj, delay);
+
+    public T? GetComponent<T>() where T : Component => SceneObject.GetComponent<T>();
+}

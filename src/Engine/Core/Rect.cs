@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace HeartsAndSugar.Engine;
+
+/// <summary>An axis-aligned rectangle in canvas units, from its top-left corner.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Vector2 Center => new(X + Width / 2, Y + Height / 2);
+
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
+}

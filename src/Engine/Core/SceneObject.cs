@@ -1,0 +1,173 @@
+using System.Numerics;
+
+namespace HeartsAndSugar.Engine;
+
+/// <summary>
+/// A node of the scene tree: a UI rectangle centred on its position, with children drawn in
+/// order (later children on top) and components that give it behaviour.
+/// </summary>
+public sealed class SceneObject : EngineObject
+{
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _destroyed;
+    private bool _activeSelf = true;
+
+    internal SceneObject(World world, string name)
+    {
+        World = world;
+        Name = name;
+    }
+
+    public World World { get; }
+    public string Name { get; set; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Position of the rectangle's centre relative to the parent's position.</summary>
+    public Vector2 LocalPosition { get; set; }
+
+    /// <summary>Width and height of the UI rectangle, in canvas units.</summary>
+    public Vector2 Size { get; set; }
+
+    public override bool IsDestroyed => _destroyed;
+
+    /// <summary>True for objects made by <see cref="World.CreateTemplate"/> and everything under them.</summary>
+    public bool IsTemplate { get; internal set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var o = this; o is not null; o = o.Parent)
+                if (!o._activeSelf || o._destroyed) return false;
+            return true;
+        }
+    }
+
+    public Vector2 WorldPosition
+    {
+        get => Parent is null ? LocalPosition : Parent.WorldPosition + LocalPosition;
+        set => LocalPosition = Parent is null ? value : value - Parent.WorldPosition;
+    }
+
+    /// <summary>The rectangle in canvas coordinates, from its top-left corner.</summary>
+    public Rect WorldRect
+    {
+        get
+        {
+            var c = WorldPosition;
+            return new Rect(c.X - Size.X / 2, c.Y - Size.Y / 2, Size.X, Size.Y);
+        }
+    }
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        if (active && !IsTemplate) World.QueueStarts(this);
+    }
+
+    /// <summary>Moves this object under <paramref name="newParent"/> (last in draw order).</summary>
+    public void SetParent(SceneObject? newParent, bool keepWorldPosition = true)
+    {
+        for (var p = newParent; p is not null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{newParent!.Name}'.");
+        var world = WorldPosition;
+        Parent?._children.Remove(this);
+        Parent = newParent;
+        newParent?._children.Add(this);
+        if (keepWorldPosition) WorldPosition = world;
+    }
+
+    /// <summary>Puts this object last among its siblings, so it draws above them.</summary>
+    public void SetAsLastSibling()
+    {
+        if (Parent is null) return;
+        Parent._children.Remove(this);
+        Parent._children.Add(this);
+    }
+
+    public SceneObject CreateChild(string name, Vector2 localPosition = default, Vector2 size = default)
+    {
+        var child = new SceneObject(World, name) { LocalPosition = localPosition, Size = size, IsTemplate = IsTemplate };
+        child.SetParent(this, keepWorldPosition: false);
+        return child;
+    }
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T();
+        AttachComponent(component);
+        return component;
+    }
+
+    internal void AttachComponent(Component component)
+    {
+        component.Attach(this);
+        _components.Add(component);
+        if (!IsTemplate) World.OnComponentAdded(component);
+    }
+
+    public T? GetComponent<T>() where T : Component
+    {
+        foreach (var c in _components)
+            if (c is T t) return t;
+        return null;
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on this object or an active descendant, depth first.</summary>
+    public T? GetComponentInChildren<T>() where T : Component
+    {
+        if (!ActiveInHierarchy && !IsTemplate) return null;
+        return FindFirst<T>(this);
+    }
+
+    private static T? FindFirst<T>(SceneObject o) where T : Component
+    {
+        if (o.GetComponent<T>() is { } own) return own;
+        foreach (var child in o._children)
+        {
+            if (!child._activeSelf || child._destroyed) continue;
+            if (FindFirst<T>(child) is { } found) return found;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Every <typeparamref name="T"/> on this object and its active descendants, depth first.
+    /// Inactive objects and everything below them are skipped.
+    /// </summary>
+    public List<T> GetComponentsInChildren<T>() where T : Component
+    {
+        var found = new List<T>();
+        if (ActiveInHierarchy || IsTemplate) Collect(this, found);
+        return found;
+    }
+
+    private static void Collect<T>(SceneObject o, List<T> found) where T : Component
+    {
+        foreach (var c in o._components)
+            if (c is T t) found.Add(t);
+        foreach (var child in o._children)
+            if (child._activeSelf && !child._destroyed) Collect(child, found);
+    }
+
+    internal void MarkDestroyed()
+    {
+        if (_destroyed) return;
+        _destroyed = true;
+        foreach (var child in _children) child.MarkDestroyed();
+    }
+
+    internal void DetachFromParent()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,53 @@
+using System.Reflection;
+
+namespace HeartsAndSugar.Engine;
+
+/// <summary>Timed calls by method name and delayed destructions, driven by the frame loop.</summary>
+internal sealed class Scheduler(FrameTime time)
+{
+    // Sums of float frame times drift: 10 frames of 0.06 s may land a hair short of 0.6 s.
+    private const double DueTolerance = 1e-5;
+
+    private readonly List<Entry> _entries = [];
+    private readonly List<Entry> _due = [];
+    private long _sequence;
+
+    public void ScheduleCall(Component target, string methodName, float delay)
+    {
+        var method = target.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw new MissingMethodException($"{target.GetType().Name} has no parameterless method '{methodName}' to call later.");
+        _entries.Add(new Entry(time.Now + delay, _sequence++, target, method, null));
+    }
+
+    public void ScheduleDestroy(SceneObject obj, float delay) =>
+        _entries.Add(new Entry(time.Now + delay, _sequence++, null, null, obj));
+
+    public int PendingCount => _entries.Count;
+
+    public void RunDue()
+    {
+        _due.Clear();
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            if (_entries[i].Due > time.Now + DueTolerance) continue;
+            _due.Add(_entries[i]);
+            _entries.RemoveAt(i);
+        }
+        if (_due.Count == 0) return;
+        _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
+        foreach (var e in _due)
+        {
+            if (e.Doomed is { } obj)
+            {
+                obj.World.Destroy(obj);
+            }
+            else if (e.Target.IsAlive())
+            {
+                e.Method!.Invoke(e.Target, null);
+            }
+        }
+        _due.Clear();
+    }
+
+    private readonly record struct Entry(double Due, long Sequence, Component? Target, MethodInfo? Method, SceneObject? Doomed);
+}

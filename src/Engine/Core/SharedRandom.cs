@@ -1,0 +1,26 @@
+namespace HeartsAndSugar.Engine;
+
+/// <summary>The one random source the whole game shares. The game never seeds it.</summary>
+public sealed class SharedRandom
+{
+    private const int FloatSteps = 1 << 24;
+    private readonly Random _random;
+
+    internal SharedRandom(int? seed) => _random = seed is { } s ? new Random(s) : new Random();
+
+    /// <summary>A uniform integer with <paramref name="minInclusive"/> ≤ n &lt; <paramref name="maxExclusive"/>.</summary>
+    public int Range(int minInclusive, int maxExclusive) =>
+        maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
+
+    /// <summary>A uniform float between the two bounds, both of them reachable.</summary>
+    public float Range(float a, float b) => a + (b - a) * (_random.Next(FloatSteps + 1) / (float)FloatSteps);
+}
+
+/// <summary>A private generator with an unpredictable seed, for work that must not share a sequence.</summary>
+public sealed class GameRandom
+{
+    private readonly Random _random = new();
+
+    /// <summary>A uniform integer from 0 up to but excluding <paramref name="maxExclusive"/>; 0 when the bound is 0.</summary>
+    public int Next(int maxExclusive) => maxExclusive <= 0 ? 0 : _random.Next(maxExclusive);
+}

@@ -1,0 +1,215 @@
+using System.Numerics;
+using HeartsAndSugar.Engine.Rendering;
+using HeartsAndSugar.Engine.UI;
+
+namespace HeartsAndSugar.Engine;
+
+/// <summary>
+/// One running game: the scene tree, the kept objects, and the services the game reaches
+/// through its components (time, random numbers, timed calls, scenes, audio, log, pointer).
+/// </summary>
+/// <remarks>
+/// <see cref="Step"/> runs one frame, in this order: pointer input and the reports it brings →
+/// starts of new components → <see cref="Component.Update"/> → due timed calls and delayed
+/// destructions → tweens, fades and animations advance → a requested scene load. Drawing reads
+/// the tree afterwards through <see cref="DrawListBuilder"/> and changes nothing.
+/// </remarks>
+public sealed class World
+{
+    private readonly List<Component> _pendingStarts = [];
+    private readonly List<Component> _frameBuffer = [];
+    private readonly List<Animated> _animatedBuffer = [];
+    private bool _buildingScene;
+
+    public World(WorldOptions? options = null)
+    {
+        options ??= new WorldOptions();
+        Random = new SharedRandom(options.RandomSeed);
+        Scheduler = new Scheduler(Time);
+        Scenes = new SceneManager(this);
+        Pointer = new PointerDispatcher(this);
+        Audio = options.Audio ?? new RecordingAudio();
+        SceneRoot = new SceneObject(this, "scene");
+        KeptRoot = new SceneObject(this, "kept");
+    }
+
+    public FrameTime Time { get; } = new();
+    public SharedRandom Random { get; }
+    public DebugLog Log { get; } = new();
+    public AppControl Application { get; } = new();
+    public SceneManager Scenes { get; }
+    public PointerDispatcher Pointer { get; }
+    public IAudioOutput Audio { get; set; }
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>Parent of every object of the current scene; replaced by each scene load.</summary>
+    public SceneObject SceneRoot { get; private set; }
+
+    /// <summary>Parent of the objects kept across scene loads; drawn above the scene.</summary>
+    public SceneObject KeptRoot { get; }
+
+    /// <summary>A detached object to copy from: never updated, drawn or hit.</summary>
+    public SceneObject CreateTemplate(string name, Vector2 size = default) =>
+        new(this, name) { Size = size, IsTemplate = true };
+
+    /// <summary>
+    /// Copies <paramref name="template"/> with its children and components as the last child of
+    /// <paramref name="parent"/>, keeping the template's local placement. The copies wake at once.
+    /// </summary>
+    public SceneObject Instantiate(SceneObject template, SceneObject parent)
+    {
+        var copy = ObjectCloner.Clone(template, this);
+        copy.SetParent(parent, keepWorldPosition: false);
+        if (!parent.IsTemplate) WakeTree(copy);
+        return copy;
+    }
+
+    /// <summary>
+    /// Destroys <paramref name="obj"/> with its children, at once or after <paramref name="delay"/>
+    /// seconds. From then on every reference to it or its components counts as empty.
+    /// </summary>
+    public void Destroy(SceneObject obj, float delay = 0f)
+    {
+        if (delay > 0f)
+        {
+            Scheduler.ScheduleDestroy(obj, delay);
+            return;
+        }
+        if (obj.IsDestroyed) return;
+        obj.MarkDestroyed();
+        obj.DetachFromParent();
+    }
+
+    /// <summary>Keeps <paramref name="obj"/> (and its children) alive across scene loads.</summary>
+    public void DontDestroyOnLoad(SceneObject obj)
+    {
+        if (obj.IsDestroyed || obj.IsTemplate) return;
+        obj.SetParent(KeptRoot, keepWorldPosition: true);
+    }
+
+    public void Step(float deltaTime)
+    {
+        Time.Advance(deltaTime);
+        Pointer.ProcessQueued();
+        RunPendingStarts();
+        RunUpdates();
+        Scheduler.RunDue();
+        AdvanceAnimations(deltaTime);
+        Scenes.ApplyPendingLoad();
+    }
+
+    internal void ReplaceScene(Action<SceneObject> build)
+    {
+        Destroy(SceneRoot);
+        SceneRoot = new SceneObject(this, "scene");
+        _buildingScene = true;
+        try
+        {
+            build(SceneRoot);
+        }
+        finally
+        {
+            _buildingScene = false;
+        }
+        WakeTree(SceneRoot);
+        RunPendingStarts();
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        if (_buildingScene || component.SceneObject.IsTemplate) return;
+        if (!IsInWorld(component.SceneObject)) return;
+        component.HasAwoken = true;
+        component.Awake();
+        _pendingStarts.Add(component);
+    }
+
+    internal void QueueStarts(SceneObject obj)
+    {
+        foreach (var c in obj.GetComponentsInChildren<Component>())
+            if (c.HasAwoken && !c.HasStarted && !_pendingStarts.Contains(c)) _pendingStarts.Add(c);
+    }
+
+    private bool IsInWorld(SceneObject obj)
+    {
+        var root = obj;
+        while (root.Parent is not null) root = root.Parent;
+        return root == SceneRoot || root == KeptRoot;
+    }
+
+    private void WakeTree(SceneObject root)
+    {
+        var all = new List<Component>();
+        CollectAll(root, all);
+        foreach (var c in all)
+        {
+            if (c.HasAwoken || c.IsDestroyed) continue;
+            c.HasAwoken = true;
+            c.Awake();
+        }
+        foreach (var c in all)
+            if (!c.HasStarted) _pendingStarts.Add(c);
+    }
+
+    private static void CollectAll(SceneObject o, List<Component> into)
+    {
+        into.AddRange(o.Components);
+        foreach (var child in o.Children) CollectAll(child, into);
+    }
+
+    private void RunPendingStarts()
+    {
+        // Starts may instantiate more objects; those join the queue and start in this same pass.
+        for (var i = 0; i < _pendingStarts.Count; i++)
+        {
+            var c = _pendingStarts[i];
+            if (c.IsDestroyed || c.HasStarted) continue;
+            if (!c.SceneObject.ActiveInHierarchy) continue;
+            c.HasStarted = true;
+            c.Start();
+        }
+        _pendingStarts.RemoveAll(c => c.IsDestroyed || c.HasStarted);
+    }
+
+    private void RunUpdates()
+    {
+        _frameBuffer.Clear();
+        CollectActive(SceneRoot, _frameBuffer);
+        CollectActive(KeptRoot, _frameBuffer);
+        foreach (var c in _frameBuffer)
+            if (!c.IsDestroyed && c.HasStarted && c.SceneObject.ActiveInHierarchy) c.Update();
+        _frameBuffer.Clear();
+    }
+
+    private void AdvanceAnimations(float dt)
+    {
+        _frameBuffer.Clear();
+        CollectActive(SceneRoot, _frameBuffer);
+        CollectActive(KeptRoot, _frameBuffer);
+        _animatedBuffer.Clear();
+        foreach (var c in _frameBuffer)
+            if (c is Animated a) _animatedBuffer.Add(a);
+        _frameBuffer.Clear();
+        foreach (var a in _animatedBuffer)
+            if (!a.IsDestroyed) a.Advance(dt);
+        _animatedBuffer.Clear();
+    }
+
+    private static void CollectActive(SceneObject o, List<Component> into)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) CollectActive(children[i], into);
+    }
+}
+
+public sealed class WorldOptions
+{
+    /// <summary>Seeds the shared random source. For tests and the balance simulator only; the game never seeds it.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>Where sounds go; by default they are only recorded.</summary>
+    public IAudioOutput? Audio { get; init; }
+}

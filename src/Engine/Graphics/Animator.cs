@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace HeartsAndSugar.Engine;
+
+/// <summary>What a named trigger plays on its object and everything below it.</summary>
+public enum EffectKind
+{
+    /// <summary>A short sideways shake with a red flash: a blow, a wear, a refusal.</summary>
+    ShakeFlash,
+
+    /// <summary>A quick shrink and spring back: a press.</summary>
+    Pulse,
+}
+
+/// <summary>One named effect an <see cref="Animator"/> can play.</summary>
+public sealed record AnimationClip(string Trigger, EffectKind Kind, float Duration);
+
+/// <summary>Plays short effects when a named trigger is set.</summary>
+public sealed class Animator : Animated
+{
+    private readonly Dictionary<string, int> _fired = [];
+    private AnimationClip? _playing;
+    private float _elapsed;
+
+    public AnimationClip[] Clips { get; set; } = [];
+
+    /// <summary>Sets trigger <paramref name="name"/>: the matching clip starts over.</summary>
+    /// <exception cref="ArgumentException">No clip answers to the trigger: a mistake in the scene.</exception>
+    public void SetTrigger(string name)
+    {
+        _playing = Array.Find(Clips, c => c.Trigger == name)
+            ?? throw new ArgumentException($"The animator on '{SceneObject.Name}' has no clip for trigger '{name}'.", nameof(name));
+        _elapsed = 0f;
+        _fired[name] = TimesFired(name) + 1;
+    }
+
+    /// <summary>How often <paramref name="name"/> was set on this animator.</summary>
+    public int TimesFired(string name) => _fired.GetValueOrDefault(name);
+
+    public bool IsPlaying => _playing is not null;
+
+    /// <summary>Displacement of the subtree as drawn now.</summary>
+    public Vector2 Offset => _playing is { Kind: EffectKind.ShakeFlash } clip
+        ? new Vector2(MathF.Sin(_elapsed * 70f) * 9f * (1f - _elapsed / clip.Duration), 0f)
+        : Vector2.Zero;
+
+    /// <summary>Scale of the subtree about its centre as drawn now.</summary>
+    public float Scale => _playing is { Kind: EffectKind.Pulse } clip
+        ? 1f - 0.12f * MathF.Sin(MathF.PI * _elapsed / clip.Duration)
+        : 1f;
+
+    /// <summary>How strongly the subtree is washed red now, from 0 to 1.</summary>
+    public float Flash => _playing is { Kind: EffectKind.ShakeFlash } clip ? 1f - _elapsed / clip.Duration : 0f;
+
+    internal override void Advance(float dt)
+    {
+        if (_playing is null) return;
+        _elapsed += dt;
+        if (_elapsed >= _playing.Duration) _playing = null;
+    }
+}

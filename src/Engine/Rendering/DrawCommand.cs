@@ -1,0 +1,21 @@
+namespace HeartsAndSugar.Engine.Rendering;
+
+public enum DrawKind
+{
+    Image,
+    Text,
+}
+
+/// <summary>One thing to draw, in canvas units, with every effect of the objects above it applied.</summary>
+public readonly record struct DrawCommand(
+    DrawKind Kind,
+    Rect Rect,
+    Color Color,
+    string? Sprite,
+    bool PreserveAspect,
+    float CornerRadius,
+    string? Text,
+    float FontSize,
+    LabelStyle Style,
+    TextAlign Align,
+    bool Wrap);

@@ -1,0 +1,7 @@
+namespace HeartsAndSugar.Engine;
+
+/// <summary>A component the engine advances after the frame's updates and timed calls.</summary>
+public abstract class Animated : Component
+{
+    internal abstract void Advance(float dt);
+}

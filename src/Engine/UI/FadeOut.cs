@@ -1,0 +1,28 @@
+namespace HeartsAndSugar.Engine.UI;
+
+/// <summary>Fades its object and everything below it to transparent.</summary>
+public sealed class FadeOut : Animated
+{
+    private float _elapsed;
+
+    public float Duration { get; set; } = 0.5f;
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Opacity as drawn now: 1 until the fade starts, 0 once it is over.</summary>
+    public float Alpha { get; private set; } = 1f;
+
+    public void Play()
+    {
+        IsPlaying = true;
+        _elapsed = 0f;
+    }
+
+    internal override void Advance(float dt)
+    {
+        if (!IsPlaying) return;
+        _elapsed += dt;
+        Alpha = Duration <= 0f ? 0f : Math.Clamp(1f - _elapsed / Duration, 0f, 1f);
+        if (Alpha <= 0f) IsPlaying = false;
+    }
+}

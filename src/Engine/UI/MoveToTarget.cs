@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace HeartsAndSugar.Engine.UI;
+
+/// <summary>
+/// Glides its object to a target object's position. Pointing it at a new target mid-flight
+/// starts a fresh glide from where the object is now, so it always heads for the last target.
+/// </summary>
+public sealed class MoveToTarget : Animated
+{
+    private SceneObject? _target;
+    private Vector2 _from;
+    private float _elapsed;
+
+    public float Duration { get; set; } = 0.5f;
+
+    public bool IsMoving => _target is not null;
+
+    public SceneObject? Target => _target;
+
+    public void StartMove(SceneObject target)
+    {
+        _target = target;
+        _from = SceneObject.WorldPosition;
+        _elapsed = 0f;
+        if (GetComponent<FollowPointer>() is { IsFollowing: true }) _target = null;
+    }
+
+    public void Stop() => _target = null;
+
+    internal override void Advance(float dt)
+    {
+        if (_target is null) return;
+        _elapsed += dt;
+        var t = Duration <= 0f ? 1f : Math.Clamp(_elapsed / Duration, 0f, 1f);
+        SceneObject.WorldPosition = Vector2.Lerp(_from, _target.WorldPosition, EaseOutCubic(t));
+        if (t >= 1f) _target = null;
+    }
+
+    private static float EaseOutCubic(float t) => 1f - MathF.Pow(1f - t, 3f);
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+
+namespace HeartsAndSugar.Engine.UI;
+
+/// <summary>
+/// Turns raw pointer input into reports on the scene's <see cref="PointerEvents"/> objects.
+/// </summary>
+/// <remarks>
+/// Guarantees the drop rules build on:
+/// <list type="bullet">
+/// <item>The hit is the topmost active image that takes raycasts under the pointer; the report
+/// goes to the nearest object at or above it that has <see cref="PointerEvents"/>. An image
+/// without such an object above it still blocks what lies below.</item>
+/// <item>Enter and Leave are plain: raised on every move, whether or not a drag is under way,
+/// and every Enter is followed by exactly one Leave.</item>
+/// <item>The object being dragged is never hit. It keeps the hover it had when the drag began
+/// and gets its Leave only after its EndDrag.</item>
+/// <item>A press followed by a move past <see cref="DragThreshold"/> is a BeginDrag on the
+/// pressed object; EndDrag goes only to the object that got the BeginDrag.</item>
+/// <item>At the release the EndDrag comes first; only then come the Leave reports the release
+/// brings (the dragged object's own, then those of the hover that changes under it).</item>
+/// </list>
+/// Input is queued through <see cref="Press"/>, <see cref="Move"/> and <see cref="Release"/> and
+/// handled at the start of the next frame, in the order it came.
+/// </remarks>
+public sealed class PointerDispatcher
+{
+    private readonly World _world;
+    private readonly Queue<(InputKind Kind, Vector2 Position)> _queue = new();
+    private readonly List<(Image Image, SceneObject Owner)> _hitBuffer = [];
+    private PointerEvents? _hovered;
+    private PointerEvents? _pressed;
+    private PointerEvents? _dragged;
+    private bool _draggedOwesLeave;
+    private Vector2 _pressPosition;
+
+    internal PointerDispatcher(World world) => _world = world;
+
+    /// <summary>How far, in canvas units, a press must move to become a drag.</summary>
+    public float DragThreshold { get; set; } = 8f;
+
+    public Vector2 Position { get; private set; } = new(-1e6f, -1e6f);
+    public bool IsDown { get; private set; }
+
+    /// <summary>The object under the pointer that receives its reports, if any.</summary>
+    public SceneObject? Hovered => _hovered.OrNull()?.SceneObject;
+
+    /// <summary>The object being dragged, if any.</summary>
+    public SceneObject? Dragged => _dragged.OrNull()?.SceneObject;
+
+    public void Press(Vector2 position) => _queue.Enqueue((InputKind.Press, position));
+    public void Move(Vector2 position) => _queue.Enqueue((InputKind.Move, position));
+    public void Release(Vector2 position) => _queue.Enqueue((InputKind.Release, position));
+
+    internal void ProcessQueued()
+    {
+        while (_queue.TryDequeue(out var input))
+        {
+            switch (input.Kind)
+            {
+                case InputKind.Press: HandlePress(input.Position); break;
+                case InputKind.Move: HandleMove(input.Position); break;
+                case InputKind.Release: HandleRelease(input.Position); break;
+            }
+        }
+        DropVanishedObjects();
+    }
+
+    private void HandlePress(Vector2 p)
+    {
+        HandleMove(p);
+        if (IsDown) return;
+        IsDown = true;
+        _pressPosition = p;
+        _pressed = _hovered;
+    }
+
+    private void HandleMove(Vector2 p)
+    {
+        Position = p;
+        if (IsDown && _dragged is null && _pressed.IsAlive() && _pressed.Draggable
+            && Vector2.Distance(p, _pressPosition) > DragThreshold)
+        {
+            BeginDrag(p);
+        }
+        _dragged.OrNull()?.GetComponent<FollowPointer>()?.Follow(p);
+        UpdateHover();
+    }
+
+    private void BeginDrag(Vector2 p)
+    {
+        _dragged = _pressed;
+        if (_hovered == _dragged)
+        {
+            // The dragged object stays under the pointer the whole drag; it keeps its hover and
+            // owes its Leave until the drag is over.
+            _hovered = null;
+            _draggedOwesLeave = true;
+        }
+        _dragged!.GetComponent<FollowPointer>()?.Begin(_pressPosition);
+        _dragged.GetComponent<FollowPointer>()?.Follow(p);
+        _dragged.Raise(PointerReport.BeginDrag);
+    }
+
+    private void HandleRelease(Vector2 p)
+    {
+        if (p != Position) HandleMove(p);
+        if (!IsDown) return;
+        IsDown = false;
+        var pressed = _pressed;
+        _pressed = null;
+        if (_dragged is { } dragged)
+        {
+            _dragged = null;
+            dragged.GetComponent<FollowPointer>()?.End();
+            if (dragged.IsAlive()) dragged.Raise(PointerReport.EndDrag);
+            if (_draggedOwesLeave)
+            {
+                _draggedOwesLeave = false;
+                if (dragged.IsAlive()) dragged.Raise(PointerReport.Leave);
+            }
+            UpdateHover();
+            return;
+        }
+        if (pressed.IsAlive() && pressed == _hovered) pressed.Raise(PointerReport.Click);
+    }
+
+    private void UpdateHover()
+    {
+        var hit = HitTest(Position);
+        if (hit == _hovered) return;
+        var old = _hovered;
+        _hovered = hit;
+        if (old.IsAlive()) old.Raise(PointerReport.Leave);
+        if (hit.IsAlive() && hit == _hovered) hit.Raise(PointerReport.Enter);
+    }
+
+    private void DropVanishedObjects()
+    {
+        if (_hovered is not null && !_hovered.IsAlive()) _hovered = null;
+        if (_pressed is not null && !_pressed.IsAlive()) _pressed = null;
+        if (_dragged is not null && !_dragged.IsAlive())
+        {
+            _dragged = null;
+            _draggedOwesLeave = false;
+        }
+        // Objects glide and appear under a still pointer; hover follows them every frame.
+        UpdateHover();
+    }
+
+    /// <summary>The object that would receive reports at <paramref name="p"/> now.</summary>
+    public PointerEvents? HitTest(Vector2 p)
+    {
+        _hitBuffer.Clear();
+        var excluded = _dragged.OrNull()?.SceneObject;
+        CollectRaycastImages(_world.SceneRoot, excluded);
+        CollectRaycastImages(_world.KeptRoot, excluded);
+        for (var i = _hitBuffer.Count - 1; i >= 0; i--)
+        {
+            var owner = _hitBuffer[i].Owner;
+            if (!owner.WorldRect.Contains(p)) continue;
+            _hitBuffer.Clear();
+            for (var o = owner; o is not null; o = o.Parent)
+                if (o.GetComponent<PointerEvents>() is { } events) return events;
+            return null;
+        }
+        _hitBuffer.Clear();
+        return null;
+    }
+
+    private void CollectRaycastImages(SceneObject o, SceneObject? excluded)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed || o == excluded) return;
+        if (o.GetComponent<Image>() is { RaycastTarget: true } image) _hitBuffer.Add((image, o));
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) CollectRaycastImages(children[i], excluded);
+    }
+
+    private enum InputKind
+    {
+        Press,
+        Move,
+        Release,
+    }
+}

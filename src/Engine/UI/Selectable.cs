@@ -1,0 +1,10 @@
+namespace HeartsAndSugar.Engine.UI;
+
+/// <summary>
+/// Whether the toolkit still offers its object to the player (hover highlight). Pointer and
+/// drag reports arrive whatever this says.
+/// </summary>
+public sealed class Selectable : Component
+{
+    public bool Interactable { get; set; } = true;
+}
