@@ -12,5 +12,6 @@ public static class Scenes
 
     public static void Register(SceneManager scenes)
     {
+        scenes.Register(Title, TitleScene.Build);
     }
 }

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace HeartsAndSugar.Game.Content;
+
+/// <summary>
+/// The tips and their ranges: one table of tip texts, and per tips place the indices of its
+/// range's first (<see cref="Mi"/>) and last (<see cref="Ma"/>) tip.
+/// </summary>
+public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
+{
+    /// <summary>Tips places 0 to 10: one per stack recipe a travel can name.</summary>
+    public const int PlaceCount = 11;
+
+    public const string ResourceName = "data/tips.tsv";
+
+    private const string Header = "place\ttip";
+
+    /// <summary>The tips shipped with the game.</summary>
+    public static TipsTable LoadEmbedded()
+    {
+        using var stream = typeof(TipsTable).Assembly.GetManifestResourceStream(ResourceName)
+            ?? throw new InvalidDataException($"The game carries no {ResourceName}.");
+        using var reader = new StreamReader(stream);
+        return Parse(reader.ReadToEnd(), PlaceCount);
+    }
+
+    /// <summary>
+    /// Reads a header line "place&lt;TAB&gt;tip" and then one tip per line, grouped by tips place in
+    /// ascending order, every place from 0 to <paramref name="placeCount"/> - 1 with at least one tip.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The text breaks that form; the message names the line.</exception>
+    public static TipsTable Parse(string text, int placeCount = PlaceCount)
+    {
+        var lines = text.Split('\n');
+        if (lines[0].TrimEnd('\r') != Header)
+            throw new InvalidDataException($"tips line 1: expected the header \"place<TAB>tip\", found \"{lines[0].TrimEnd('\r')}\".");
+
+        var tips = new List<string>();
+        var mi = new int[placeCount];
+        var ma = new int[placeCount];
+        var lastPlace = -1;
+        for (var i = 1; i < lines.Length; i++)
+        {
+            var line = lines[i].TrimEnd('\r');
+            if (line.Length == 0) continue;
+            var lineNo = i + 1;
+            var tab = line.IndexOf('\t');
+            if (tab < 0) throw new InvalidDataException($"tips line {lineNo}: expected \"place<TAB>tip\".");
+            if (!int.TryParse(line.AsSpan(0, tab), NumberStyles.Integer, CultureInfo.InvariantCulture, out var place))
+                throw new InvalidDataException($"tips line {lineNo}: the place \"{line[..tab]}\" is not a whole number.");
+            if (place < 0 || place >= placeCount)
+                throw new InvalidDataException($"tips line {lineNo}: place {place} is outside 0 to {placeCount - 1}.");
+            var tip = line[(tab + 1)..];
+            if (string.IsNullOrWhiteSpace(tip)) throw new InvalidDataException($"tips line {lineNo}: the tip is empty.");
+
+            if (place < lastPlace)
+                throw new InvalidDataException($"tips line {lineNo}: place {place} comes after place {lastPlace}; the rows of a place must stand together, places in ascending order.");
+            if (place > lastPlace + 1)
+                throw new InvalidDataException($"tips line {lineNo}: place {lastPlace + 1} has no tips.");
+            if (place > lastPlace)
+            {
+                mi[place] = tips.Count;
+                lastPlace = place;
+            }
+            ma[place] = tips.Count;
+            tips.Add(tip);
+        }
+        if (lastPlace < placeCount - 1)
+            throw new InvalidDataException($"tips: place {lastPlace + 1} has no tips.");
+        return new TipsTable([.. tips], mi, ma);
+    }
+}

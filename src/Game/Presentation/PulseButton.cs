@@ -1,0 +1,36 @@
+using System.Numerics;
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.UI;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>A labelled button that pulses when pressed: the "t" animation every control of the game plays.</summary>
+public static class PulseButton
+{
+    public const string PressTrigger = "t";
+    public const float PulseDuration = 0.25f;
+
+    /// <summary>Seconds a scene change waits so the pulse is seen before the scene goes.</summary>
+    public const float PressDelay = 0.3f;
+
+    public static readonly Color TextColor = Color.FromRgb(92, 52, 36);
+
+    /// <summary>
+    /// Adds a button under <paramref name="parent"/> whose click plays its pulse through
+    /// <paramref name="handlers"/>; bind the button's own action to the returned events.
+    /// </summary>
+    public static PointerEvents Add(SceneObject parent, string name, string text, Vector2 position, Vector2 size, botton handlers, float fontSize = 40f)
+    {
+        var button = parent.CreateChild(name, position, size);
+        button.AddComponent<Image>().Sprite = "ui/button";
+        var label = button.CreateChild("label", Vector2.Zero, size).AddComponent<Label>();
+        label.Text = text;
+        label.Style = LabelStyle.Name;
+        label.FontSize = fontSize;
+        label.Color = TextColor;
+        var animator = button.AddComponent<Animator>();
+        animator.Clips = [new AnimationClip(PressTrigger, EffectKind.Pulse, PulseDuration)];
+        return button.AddComponent<PointerEvents>()
+            .Bind(PointerReport.Click, handlers, nameof(botton.trigger), animator);
+    }
+}

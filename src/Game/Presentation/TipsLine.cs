@@ -1,0 +1,46 @@
+using System.Numerics;
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>The game scene's tip line: a soft strip with the typed tip, tapped or left alone to move on.</summary>
+public static class TipsLine
+{
+    public static readonly Vector2 DefaultSize = new(680, 96);
+    private const float Padding = 24f;
+    private static readonly Color StripTint = new(1f, 1f, 1f, 0.55f);
+    private static readonly Color TextColor = Color.FromRgb(70, 48, 40);
+
+    /// <summary>
+    /// Adds the tip line centred at <paramref name="position"/> under <paramref name="parent"/>,
+    /// with the shipped tips unless <paramref name="table"/> is given.
+    /// </summary>
+    public static tipsController Add(SceneObject parent, Vector2 position, TipsTable? table = null, Vector2? size = null)
+    {
+        table ??= TipsTable.LoadEmbedded();
+        var stripSize = size ?? DefaultSize;
+        var strip = parent.CreateChild("tips", position, stripSize);
+        var background = strip.AddComponent<Image>();
+        background.Tint = StripTint;
+        background.CornerRadius = 18f;
+
+        var label = strip.CreateChild("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding)).AddComponent<Label>();
+        label.Style = LabelStyle.Value;
+        label.Align = TextAlign.Left;
+        label.Wrap = true;
+        label.FontSize = 26f;
+        label.Color = TextColor;
+
+        var ticker = strip.AddComponent<tipsController>();
+        ticker.text = label;
+        ticker.tips = table.Tips;
+        ticker.mi = table.Mi;
+        ticker.ma = table.Ma;
+
+        strip.AddComponent<TipsAutoAdvance>().Ticker = ticker;
+        strip.AddComponent<PointerEvents>().Bind(PointerReport.Click, ticker, nameof(tipsController.nextTips));
+        return ticker;
+    }
+}
