@@ -40,11 +40,11 @@ size_for() {
   esac
 }
 
-# A table is "sprite<TAB>emoji code" under one header row; the sprite name is the path below Art.
+# A table is "sprite<TAB>emoji code" under one header row, with # comment lines; the sprite name is the path below Art.
 render_table() {
   local sprite code src size
   while IFS=$'\t' read -r sprite code _; do
-    [[ -z "$sprite" ]] && continue
+    [[ -z "$sprite" || "$sprite" == \#* ]] && continue
     src="$(svg_for "${code,,}")"
     size="$(size_for "$sprite")"
     mkdir -p "$(dirname "$art/$sprite")"

@@ -32,7 +32,7 @@ public sealed class TipsTableTests
     [InlineData(Header + "0\t甲\n1\t   \n", "line 3: the tip is empty")]
     [InlineData(Header + "0\t甲\n2\t乙\n", "place 1 has no tips")]
     [InlineData(Header + "1\t甲\n", "place 0 has no tips")]
-    [InlineData(Header + "0\t甲\n1\t乙\n0\t丙\n", "line 4: place 0 comes after place 1")]
+    [InlineData(Header + "0\t甲\n1\t乙\n0\t丙\n", "line 4: the rows of place 0 must stand together")]
     [InlineData(Header + "0\t甲\n1\t乙\n", "place 2 has no tips")]
     [InlineData(Header + "0\t甲\n1\t乙\n2\t丙\n3\t丁\n", "place 3 is outside 0 to 2")]
     [InlineData(Header + "-1\t甲\n", "place -1 is outside 0 to 2")]
@@ -44,12 +44,29 @@ public sealed class TipsTableTests
     }
 
     [Fact]
+    public void Places_may_come_in_any_order_and_comments_are_skipped()
+    {
+        var table = TipsTable.Parse(Header + "# first the wilderness\n1\t一\n1\t二\n0\t零\n2\t末\n", placeCount: 3);
+
+        Assert.Equal(["一", "二", "零", "末"], table.Tips);
+        Assert.Equal([2, 0, 3], table.Mi);
+        Assert.Equal([2, 1, 3], table.Ma);
+    }
+
+    [Fact]
+    public void A_new_game_opens_on_the_first_tip_of_the_wilderness()
+    {
+        // The ticker's first step goes from tip -1 to tip 0, so place 1's range must start there.
+        Assert.Equal(0, TipsTable.LoadEmbedded().Mi[1]);
+    }
+
+    [Fact]
     public void The_shipped_tips_cover_every_place_a_travel_can_name()
     {
         var table = TipsTable.LoadEmbedded();
 
         Assert.Equal(TipsTable.PlaceCount, table.Mi.Length);
         Assert.All(Enumerable.Range(0, TipsTable.PlaceCount), p => Assert.InRange(table.Mi[p], 0, table.Ma[p]));
-        Assert.Equal(table.Tips.Length - 1, table.Ma[^1]);
+        Assert.Equal(table.Tips.Length, Enumerable.Range(0, TipsTable.PlaceCount).Sum(p => table.Ma[p] - table.Mi[p] + 1));
     }
 }
