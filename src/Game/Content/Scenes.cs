@@ -13,5 +13,6 @@ public static class Scenes
     public static void Register(SceneManager scenes)
     {
         scenes.Register(Title, TitleScene.Build);
+        scenes.Register(Game, GameScene.Build);
     }
 }
