@@ -8,10 +8,12 @@ public static class Scenes
     public const int Title = 0;
     public const int Game = 1;
 
-    public const int Launch = Title;
+    // Straight into a game until the title scene is there to lead to it.
+    public const int Launch = Game;
 
     public static void Register(SceneManager scenes)
     {
         scenes.Register(Title, TitleScene.Build);
+        scenes.Register(Game, GameScene.Build);
     }
 }

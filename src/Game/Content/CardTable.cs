@@ -1,0 +1,19 @@
+namespace HeartsAndSugar.Game.Content;
+
+/// <summary>The card definitions as read from cards.tsv: seven parallel columns, one entry per definition.</summary>
+public sealed record CardTable(
+    string[] Names,
+    string[] Sprites,
+    int[] Types,
+    int[] MainValues,
+    int[] OtherValues,
+    string[] Tags,
+    string[] Mixes)
+{
+    public int Count => Names.Length;
+
+    public bool Contains(int definition) => definition >= 0 && definition < Count;
+
+    /// <summary>How a definition is named in content error messages.</summary>
+    public string Describe(int definition) => $"definition {definition} ({Names[definition]})";
+}

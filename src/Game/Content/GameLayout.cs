@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace HeartsAndSugar.Game.Content;
+
+/// <summary>Where things stand on the portrait 720×1280 canvas (centres, y down).</summary>
+public static class GameLayout
+{
+    public static readonly Vector2 Canvas = new(720, 1280);
+    public static readonly Vector2 CardSize = new(150, 210);
+
+    /// <summary>The anchors of slots 0 to 7: the field row, then equip-player-equip, then the spare slot.</summary>
+    public static readonly Vector2[] SlotAnchors =
+    [
+        new(105, 400), new(275, 400), new(445, 400), new(615, 400),
+        new(190, 720), new(360, 720), new(530, 720),
+        new(275, 1020),
+    ];
+
+    public static readonly Vector2 DiscardPlace = new(445, 1020);
+
+    public static readonly Vector2 PlaceName = new(400, 92);
+    public static readonly Vector2 PlaceNameSize = new(420, 80);
+
+    /// <summary>The small pile at the top left where new cards show up before they glide to their slots.</summary>
+    public static readonly Vector2 DeckPile = new(80, 92);
+    public static readonly Vector2 DeckPileSize = new(90, 126);
+    public static readonly Vector2 StackCount = new(166, 92);
+    public static readonly Vector2 StackCountSize = new(72, 60);
+
+    public static readonly Vector2 PanelSize = new(560, 360);
+}

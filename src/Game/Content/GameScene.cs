@@ -1,0 +1,143 @@
+using System.Numerics;
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Content;
+
+/// <summary>
+/// Builds the game scene: the table, the eight slots and the discard place, the deck and its
+/// count, the place name, the card parent, the end panels, and the controller with its tables.
+/// </summary>
+public static class GameScene
+{
+    public const int MaxHeart = 10;
+    private static readonly Color Ink = new(1f, 0.97f, 0.9f);
+    private static readonly Color FaintSlot = new(1f, 1f, 1f, 0.35f);
+    private static readonly Color FaintCaption = new(1f, 1f, 1f, 0.55f);
+    private static readonly Color DeckBack = new(0.62f, 0.42f, 0.3f);
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.5f);
+
+    /// <summary>Builds the scene on the content shipped with the game.</summary>
+    /// <exception cref="ContentException">The shipped content is broken; nothing has been built.</exception>
+    public static void Build(SceneObject root) => Build(root, GameContent.LoadEmbedded());
+
+    /// <summary>Builds the scene on <paramref name="content"/>, which has already passed its checks.</summary>
+    public static void Build(SceneObject root, GameContent content)
+    {
+        var world = root.World;
+        AddImage(root, "table", GameLayout.Canvas / 2, GameLayout.Canvas, FaceArt.Table, raycast: false);
+
+        var places = new SceneObject[BoardSlot.Count];
+        for (var slot = 0; slot < BoardSlot.Count; slot++)
+            places[slot] = AddPlace(root, $"slot {slot}", slot, GameLayout.SlotAnchors[slot], FaceArt.Slot, SlotCaption(slot));
+        AddPlace(root, "discard", BoardSlot.Discard, GameLayout.DiscardPlace, FaceArt.Discard, UiText.DiscardCaption);
+
+        var placeName = AddLabel(root, "nowPlaceTypeText", GameLayout.PlaceName, GameLayout.PlaceNameSize, 56, Ink);
+        var deck = AddImage(root, "deck", GameLayout.DeckPile, GameLayout.DeckPileSize, FaceArt.CardFrame, raycast: false);
+        deck.Tint = DeckBack;
+        AddLabel(deck.SceneObject, "caption", Vector2.Zero, new(80, 30), 22, Ink).Text = UiText.StackCaption;
+        var count = AddLabel(root, "count", GameLayout.StackCount, GameLayout.StackCountSize, 44, Ink);
+        count.Align = TextAlign.Left;
+
+        var cardParent = root.CreateChild("cards");
+        var over = AddPanel(root, "over", UiText.GameOverTitle);
+        var win = AddPanel(root, "win", UiText.WinTitle);
+
+        var data = root.CreateChild("cardData").AddComponent<CardData>();
+        Fill(data, content.Cards);
+        var sets = root.CreateChild("cardSets").AddComponent<CardSetData>();
+        sets.cardStack = [.. content.StackRecipes];
+
+        var game = root.CreateChild("game").AddComponent<GameController>();
+        game.sounds = AddSounds(root);
+        game.maxHeart = MaxHeart;
+        game.cardPlaces = places;
+        game.nowPlaceTypeText = placeName;
+        game.data1 = data;
+        game.setData = sets;
+        game.tagsIcon = FaceArt.TagIcons();
+        game.tagIconModel = CardTemplate.BuildTagIcon(world);
+        game.cardsNamePicture = [.. FaceArt.NameBanners];
+        game.shopCards = [.. content.ShopCards];
+        game.cardsModel = CardTemplate.BuildCard(world, content.Cards.Sprites[0]);
+        game.cardParent = cardParent;
+        game.newCardPlace = deck.SceneObject;
+        game.count = count;
+        game.mainValuePicture = [.. FaceArt.MainValueIcons];
+        game.otherValuePicture = [.. FaceArt.OtherValueIcons];
+        game.cardBackgroundColor = [.. FaceArt.ItemTints];
+        game.over = over;
+        game.win = win;
+    }
+
+    private static void Fill(CardData data, CardTable cards)
+    {
+        data.cardsName = [.. cards.Names];
+        data.cardsSprite = [.. cards.Sprites];
+        data.cardsType = [.. cards.Types];
+        data.cardsMainValues = [.. cards.MainValues];
+        data.cardsOtherValues = [.. cards.OtherValues];
+        data.cardsTag = [.. cards.Tags];
+        data.cardsMix = [.. cards.Mixes];
+    }
+
+    private static string? SlotCaption(int slot) => slot switch
+    {
+        BoardSlot.LeftEquip or BoardSlot.RightEquip => UiText.EquipSlotCaption,
+        BoardSlot.Spare => UiText.SpareSlotCaption,
+        _ => null,
+    };
+
+    // A drop place: a faint slot that takes the pointer; what its reports do is bound by the drop rules.
+    private static SceneObject AddPlace(SceneObject root, string name, int index, Vector2 at, string sprite, string? caption)
+    {
+        var image = AddImage(root, name, at, GameLayout.CardSize, sprite, raycast: true);
+        image.Tint = FaintSlot;
+        var obj = image.SceneObject;
+        obj.AddComponent<CardPlace>().index = index;
+        obj.AddComponent<PointerEvents>();
+        if (caption is not null) AddLabel(obj, "caption", Vector2.Zero, new(140, 40), 28, FaintCaption).Text = caption;
+        return obj;
+    }
+
+    private static SceneObject AddPanel(SceneObject root, string name, string title)
+    {
+        var backdrop = AddImage(root, name, GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: false);
+        backdrop.Tint = Dim;
+        var obj = backdrop.SceneObject;
+        var panel = AddImage(obj, "panel", Vector2.Zero, GameLayout.PanelSize, FaceArt.Panel, raycast: true);
+        var heading = AddLabel(panel.SceneObject, "title", new(0, -80), new(500, 100), 72, new Color(0.3f, 0.16f, 0.1f));
+        heading.Text = title;
+        obj.SetActive(false);
+        return obj;
+    }
+
+    private static AudioSource[] AddSounds(SceneObject root)
+    {
+        var holder = root.CreateChild("sounds");
+        var sounds = new AudioSource[FaceArt.Sounds.Length];
+        for (var i = 0; i < sounds.Length; i++)
+        {
+            sounds[i] = holder.CreateChild(FaceArt.Sounds[i]).AddComponent<AudioSource>();
+            sounds[i].Clip = FaceArt.Sounds[i];
+        }
+        return sounds;
+    }
+
+    private static Image AddImage(SceneObject parent, string name, Vector2 at, Vector2 size, string? sprite, bool raycast)
+    {
+        var image = parent.CreateChild(name, at, size).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.RaycastTarget = raycast;
+        return image;
+    }
+
+    private static Label AddLabel(SceneObject parent, string name, Vector2 at, Vector2 size, float fontSize, Color color)
+    {
+        var label = parent.CreateChild(name, at, size).AddComponent<Label>();
+        label.FontSize = fontSize;
+        label.Color = color;
+        return label;
+    }
+}

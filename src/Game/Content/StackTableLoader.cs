@@ -1,0 +1,32 @@
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Content;
+
+/// <summary>Reads stacks.tsv: one stack recipe per row, numbered from 0 in order.</summary>
+public static class StackTableLoader
+{
+    public const string FileName = "stacks.tsv";
+    public const string Header = "recipe\tnote\tcards";
+
+    /// <summary>The recipe texts by number, each checked against the stack recipe form.</summary>
+    public static string[] Parse(string text)
+    {
+        var rows = TsvRows.Read(text, FileName, Header, Describe);
+        var recipes = new string[rows.Count];
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var f = rows[r].Fields;
+            var entry = Describe(rows[r]);
+            if (!DataFields.tryReadNumber(f[0], out var number) || number != r)
+                throw new ContentException(FileName, entry, "recipe", $"'{f[0]}' where {r} belongs: recipes are numbered in order from 0.");
+            if (TextForms.ReadStackRecipe(f[2], out _) is { } problem)
+                throw new ContentException(FileName, entry, "cards", problem);
+            recipes[r] = f[2];
+        }
+        if (recipes.Length == 0) throw new ContentException(FileName, "recipe 0", "cards", "there is no recipe 0, the stack of the first place.");
+        return recipes;
+    }
+
+    private static string Describe(TsvRow row) =>
+        row.Fields.Length >= 2 ? $"line {row.Line}, recipe {row.Fields[0]} ({row.Fields[1]})" : $"line {row.Line}, recipe {row.Fields[0]}";
+}

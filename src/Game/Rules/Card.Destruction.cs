@@ -1,0 +1,45 @@
+using HeartsAndSugar.Engine.UI;
+
+namespace HeartsAndSugar.Game.Rules;
+
+// Taking a card off the board: it leaves its slot at once and its object lingers, fading, before it goes.
+public partial class Card
+{
+    private const float RemovalDelay = 0.6f;
+
+    /// <summary>Destroys the card and pays what it is worth: a creature's sugar, the sugar cards' fixed amounts.</summary>
+    public void destoryCard()
+    {
+        leaveBoard();
+        var game = GameController._this!;
+        var player = game.cards[BoardSlot.Player]!;
+        if (type == CardKind.Creature) player.loseOtherValue(-otherValue);
+        var worth = index switch
+        {
+            SugarCard.Big => SugarCard.BigWorth,
+            SugarCard.Small => SugarCard.SmallWorth,
+            _ => 0,
+        };
+        if (worth > 0)
+        {
+            player.loseOtherValue(-worth);
+            game.sounds[SoundIndex.Gain].Play();
+        }
+        Destroy(SceneObject, RemovalDelay);
+    }
+
+    /// <summary>Destroys the card without paying anything.</summary>
+    public void destoryCardWithoutSugar()
+    {
+        leaveBoard();
+        Destroy(SceneObject, RemovalDelay);
+    }
+
+    private void leaveBoard()
+    {
+        GetComponent<FadeOut>()!.Play();
+        GetComponent<Selectable>()!.Interactable = false;
+        var board = GameController._this!.cards;
+        if (board[place] == this) board[place] = null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace HeartsAndSugar.Game.Rules;
+
+// Every change of a card's values after it is made goes through these two, which also redraw the number.
+public partial class Card
+{
+    /// <summary>
+    /// Lowers <see cref="mainValue"/> by <paramref name="amount"/> (a negative amount heals). At 0
+    /// or below the player loses the game and any other card is destroyed, on every call.
+    /// </summary>
+    public void loseMainValue(int amount)
+    {
+        var game = GameController._this!;
+        mainValue -= amount;
+        if (type == CardKind.Player && mainValue > game.maxHeart) mainValue = game.maxHeart;
+        var shownIn = type == CardKind.Item ? otherValueText : mainValueText;
+        shownIn.Text = DataFields.show(mainValue);
+        if (mainValue > 0) return;
+        if (type == CardKind.Player) game.gameOver();
+        else destoryCard();
+    }
+
+    /// <summary>Lowers <see cref="otherValue"/>, the player's sugar, by <paramref name="amount"/>; no bounds.</summary>
+    public void loseOtherValue(int amount)
+    {
+        otherValue -= amount;
+        otherValueText.Text = DataFields.show(otherValue);
+    }
+}

@@ -1,0 +1,9 @@
+namespace HeartsAndSugar.Game.Rules;
+
+/// <summary>One tag of a card: a code, its strength or count, and whether the face shows it.</summary>
+public class CardTag
+{
+    public int index;
+    public int level;
+    public bool visual;
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace HeartsAndSugar.Game.Rules;
+
+/// <summary>
+/// The field forms shared by the three texts of the card data: split at every comma with empty
+/// fields kept; a number is a decimal integer with an optional sign and surrounding blanks; a
+/// boolean is the word true or false in any letter case. None of it depends on the culture.
+/// </summary>
+public static class DataFields
+{
+    private static readonly char[] Blanks = [' ', '\t', '\n', '\v', '\f', '\r'];
+    private const NumberStyles WholeNumber = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign;
+
+    public static string[] split(string text) => text.Split(',');
+
+    public static bool tryReadNumber(string field, out int value) =>
+        int.TryParse(field, WholeNumber, CultureInfo.InvariantCulture, out value);
+
+    public static bool tryReadBoolean(string field, out bool value)
+    {
+        var word = field.Trim(Blanks);
+        if (word.Equals("true", StringComparison.OrdinalIgnoreCase))
+        {
+            value = true;
+            return true;
+        }
+        value = false;
+        return word.Equals("false", StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <exception cref="FormatException">The field is no whole number: the scene data is broken.</exception>
+    public static int readNumber(string field) =>
+        tryReadNumber(field, out var value) ? value : throw new FormatException($"'{field}' is not a whole number.");
+
+    /// <exception cref="FormatException">The field is neither true nor false: the scene data is broken.</exception>
+    public static bool readBoolean(string field) =>
+        tryReadBoolean(field, out var value) ? value : throw new FormatException($"'{field}' is neither true nor false.");
+
+    /// <summary>A number as the screen shows it: decimal, a leading minus sign when negative.</summary>
+    public static string show(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,40 @@
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Game.Content;
+
+namespace HeartsAndSugar.Game.Rules;
+
+// The start of a game: the player card, the first place, its stack and the first deal.
+public partial class GameController
+{
+    protected override void Start()
+    {
+        newPlayer();
+        nowPlaceTypeText.Text = UiText.FirstPlace;
+        newCardStack(setData.cardStack[0]);
+        newTurn();
+    }
+
+    /// <summary>Makes a fresh player card with full hearts and no sugar, replacing any old one.</summary>
+    public void newPlayer()
+    {
+        cards[BoardSlot.Player].OrNull()?.destoryCard();
+        var player = makeCard();
+        cards[BoardSlot.Player] = player;
+        player.cardName.Text = UiText.PlayerName;
+        player.picture.Sprite = data1.cardsSprite[0];
+        player.index = 0;
+        player.place = BoardSlot.Player;
+        player.mainValue = maxHeart;
+        player.otherValue = 0;
+        player.setCardUI();
+        player.moveBack();
+    }
+
+    /// <summary>A new card object from the template: it shows up at the deck, then joins the other cards.</summary>
+    private Card makeCard()
+    {
+        var obj = Instantiate(cardsModel, newCardPlace);
+        obj.SetParent(cardParent, keepWorldPosition: true);
+        return obj.GetComponent<Card>()!;
+    }
+}

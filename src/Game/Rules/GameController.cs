@@ -1,0 +1,49 @@
+using HeartsAndSugar.Engine;
+
+namespace HeartsAndSugar.Game.Rules;
+
+/// <summary>
+/// The game scene's controller: the board, the card stack and the tables every rule reads.
+/// Its operations are split by responsibility over the GameController.*.cs files.
+/// </summary>
+public partial class GameController : Component
+{
+    /// <summary>The shop list a scene starts with unless it sets its own.</summary>
+    public static readonly int[] defaultShopCards = [32, 36, 38, 39, 52, 53, 56];
+
+    public static GameController? _this;
+    public AudioSource[] sounds = [];
+    public int maxHeart;
+    public Card? dragCard;
+    public Card? targetCard;
+    public Card?[] cards = new Card?[BoardSlot.Count];
+    public CardPlace? targetCardPlace;
+    public SceneObject[] cardPlaces = [];
+    public int nowPlaceType;
+    public Label nowPlaceTypeText = null!;
+    public CardData data1 = null!;
+    public CardSetData setData = null!;
+    public List<int> cardStack = [];
+    public string[] tagsIcon = [];
+
+    /// <summary>The template of one tag icon: an image with a level label on or below it.</summary>
+    public SceneObject tagIconModel = null!;
+
+    public string[] cardsNamePicture = [];
+    public int[] shopCards = [.. defaultShopCards];
+    public SceneObject cardsModel = null!;
+    public SceneObject cardParent = null!;
+    public SceneObject newCardPlace = null!;
+    public Label count = null!;
+    public string[] mainValuePicture = [];
+    public string[] otherValuePicture = [];
+    public Color[] cardBackgroundColor = [];
+    public SceneObject over = null!;
+    public SceneObject win = null!;
+
+    protected override void Awake()
+    {
+        // A controller left behind in another world (a test's earlier game) is not this game's.
+        if (!_this.IsAlive() || _this.World != World) _this = this;
+    }
+}
