@@ -11,7 +11,7 @@ public class SceneStartTests
     [Fact]
     public void The_shipped_game_opens_on_a_dealt_board_in_the_wilderness()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Launch);
+        var host = new HeadlessHost(Scenes.Register, Scenes.Game);
         var game = GameController._this!;
 
         var player = game.cards[BoardSlot.Player]!;

@@ -8,8 +8,7 @@ public static class Scenes
     public const int Title = 0;
     public const int Game = 1;
 
-    // Straight into a game until the title scene is there to lead to it.
-    public const int Launch = Game;
+    public const int Launch = Title;
 
     public static void Register(SceneManager scenes)
     {

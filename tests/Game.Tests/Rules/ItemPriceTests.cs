@@ -23,7 +23,7 @@ public class ItemPriceTests
         var item = f.Put(Priced, BoardSlot.Spare);
         var target = f.Put(1, 0);
         f.Put(2, 3);
-        f.Player.otherValue = sugar;
+        f.Player.loseOtherValue(-sugar);
 
         f.DropOn(item, target);
 
@@ -41,7 +41,7 @@ public class ItemPriceTests
         var f = Start("7,3,true,0,2,true");
         var item = f.Put(Priced, BoardSlot.Spare);
         var target = f.Put(1, 0);
-        f.Player.otherValue = 2;
+        f.Player.loseOtherValue(-2);
         var before = f.Snapshot();
 
         f.DropOn(item, target);
@@ -58,7 +58,7 @@ public class ItemPriceTests
         var f = Start("7,1,true,2,1,false", itemValue: 1);
         var item = f.Put(Priced, BoardSlot.LeftEquip);
         var target = f.Put(1, 0);
-        f.Player.otherValue = 1;
+        f.Player.loseOtherValue(-1);
 
         f.DropOn(item, target);
 

@@ -31,7 +31,7 @@ public class MixPriceTests
         var f = Start(mixerDefinition, recipe);
         var creature = f.Put(1, 0);
         var mixer = f.Put(mixerDefinition, BoardSlot.Spare);
-        f.Player.otherValue = sugar;
+        f.Player.loseOtherValue(-sugar);
 
         f.DropOn(mixer, f.Put(Target, BoardSlot.LeftEquip));
 
@@ -48,7 +48,7 @@ public class MixPriceTests
     {
         var f = Start(Mixer, "12,4,20");
         var mixer = f.Put(Mixer, BoardSlot.Spare);
-        f.Player.otherValue = 3;
+        f.Player.loseOtherValue(-3);
 
         f.DropOn(mixer, f.Put(Target, BoardSlot.LeftEquip));
 
@@ -63,7 +63,7 @@ public class MixPriceTests
         var f = Start(Mixer, recipe);
         var mixer = f.Put(Mixer, BoardSlot.Spare);
         var target = f.Put(Target, BoardSlot.LeftEquip);
-        f.Player.otherValue = 2;
+        f.Player.loseOtherValue(-2);
         var before = f.Snapshot();
 
         f.DropOn(mixer, target);
@@ -77,8 +77,9 @@ public class MixPriceTests
     public void A_mix_that_nothing_applies_to_pays_nothing()
     {
         var f = Start(Mixer, "20,4,12");
+        f.Put(1, 0);
         var mixer = f.Put(Mixer, BoardSlot.Spare);
-        f.Player.otherValue = 3;
+        f.Player.loseOtherValue(-3);
 
         f.DropOn(mixer, f.Put(Target, BoardSlot.LeftEquip));
 
