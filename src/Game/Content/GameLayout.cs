@@ -18,8 +18,8 @@ public static class GameLayout
 
     public static readonly Vector2 DiscardPlace = new(445, 1020);
 
-    public static readonly Vector2 PlaceName = new(400, 92);
-    public static readonly Vector2 PlaceNameSize = new(420, 80);
+    public static readonly Vector2 PlaceName = new(420, 92);
+    public static readonly Vector2 PlaceNameSize = new(400, 80);
 
     /// <summary>The small pile at the top left where new cards show up before they glide to their slots.</summary>
     public static readonly Vector2 DeckPile = new(80, 92);
