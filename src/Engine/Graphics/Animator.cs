@@ -56,6 +56,6 @@ public sealed class Animator : Animated
     {
         if (_playing is null) return;
         _elapsed += dt;
-        if (_elapsed >= _playing.Duration) _playing = null;
+        if (FrameTime.HasReached(_elapsed, _playing.Duration)) _playing = null;
     }
 }
