@@ -9,13 +9,20 @@ public sealed class Recorder : Component
 
     public void Note(PointerReport report) => Journal?.Add($"{SceneObject.Name}.{report}");
 
-    /// <summary>Gives <paramref name="obj"/> pointer events with every report bound to a recorder on it.</summary>
-    public static PointerEvents Attach(SceneObject obj, Journal journal)
+    /// <summary>
+    /// Gives <paramref name="obj"/> pointer events bound to a recorder on it: hover and click
+    /// reports always, drag reports (which make it draggable) when asked.
+    /// </summary>
+    public static PointerEvents Attach(SceneObject obj, Journal journal, bool draggable = false)
     {
         var recorder = obj.AddComponent<Recorder>();
         recorder.Journal = journal;
         var events = obj.AddComponent<PointerEvents>();
-        foreach (var report in Enum.GetValues<PointerReport>()) events.Bind(report, recorder, nameof(Note), report);
+        foreach (var report in Enum.GetValues<PointerReport>())
+        {
+            if (!draggable && report is PointerReport.BeginDrag or PointerReport.EndDrag) continue;
+            events.Bind(report, recorder, nameof(Note), report);
+        }
         return events;
     }
 }

@@ -20,11 +20,11 @@ public static class Stage
         return probe;
     }
 
-    /// <summary>A child that draws as a plain rectangle and takes the pointer.</summary>
+    /// <summary>A child with an image that takes the pointer; its sprite is its name, so draw lists read back as names.</summary>
     public static SceneObject Box(this SceneObject parent, string name, float x, float y, float width, float height)
     {
         var box = parent.CreateChild(name, new Vector2(x, y), new Vector2(width, height));
-        box.AddComponent<Image>();
+        box.AddComponent<Image>().Sprite = name;
         return box;
     }
 
