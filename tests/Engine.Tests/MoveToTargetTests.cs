@@ -123,4 +123,25 @@ public sealed class MoveToTargetTests
         Assert.Equal(grabbed, whileDragged);
         Assert.Equal(_slotB.WorldPosition, _card.WorldPosition);
     }
+
+    [Fact]
+    public void A_glide_home_asked_for_by_the_drop_itself_runs()
+    {
+        var home = _card.AddComponent<GoHome>();
+        home.Slot = _slotB;
+        _card.GetComponent<PointerEvents>()!.Bind(PointerReport.EndDrag, home, nameof(GoHome.MoveBack));
+
+        _host.Pointer.DragTo(_card, new Vector2(400, 800));
+        _host.StepFrames(30, 1 / 60f);
+
+        Assert.Equal(_slotB.WorldPosition, _card.WorldPosition);
+    }
+
+    /// <summary>Sends its card to its slot when the drop ends, as the game's cards do.</summary>
+    private sealed class GoHome : Component
+    {
+        public SceneObject? Slot { get; set; }
+
+        public void MoveBack() => GetComponent<MoveToTarget>()!.StartMove(Slot!);
+    }
 }
