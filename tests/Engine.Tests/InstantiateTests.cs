@@ -146,6 +146,19 @@ public sealed class InstantiateTests
         Assert.Equal(2, _world.SceneRoot.Children.Count);
     }
 
+    [Fact]
+    public void A_property_that_reaches_a_sibling_component_is_set_on_a_complete_copy()
+    {
+        var template = _world.CreateTemplate("card");
+        var caption = template.AddComponent<Caption>();
+        template.AddComponent<Label>();
+        caption.Text = "狼";
+
+        var copy = _world.Instantiate(template, _world.SceneRoot);
+
+        Assert.Equal("狼", copy.GetComponent<Label>()!.Text);
+    }
+
     private static IEnumerable<SceneObject> Objects(SceneObject root) => root.Children.SelectMany(Objects).Prepend(root);
 
     private static string Describe(SceneObject o) =>
@@ -166,6 +179,16 @@ public sealed class InstantiateTests
         public string? Title { get; set; }
         public int[]? Values;
         public List<string>? Words { get; set; }
+    }
+
+    /// <summary>Configuration that lives on a sibling component, as a card face's text does.</summary>
+    private sealed class Caption : Component
+    {
+        public string Text
+        {
+            get => GetComponent<Label>()!.Text;
+            set => GetComponent<Label>()!.Text = value;
+        }
     }
 
     private sealed class Links : Component
