@@ -36,6 +36,23 @@ public sealed class TimedCallTests
         Assert.Equal(1, _journal.Entries.Count(e => e == "p.Ping"));
     }
 
+    [Theory]
+    [InlineData(0.6f, 1 / 60f)]
+    [InlineData(0.6f, 0.06f)]
+    [InlineData(0.5f, 0.1f)]
+    public void Running_the_host_for_the_delay_brings_the_call_and_a_frame_less_does_not(float delay, float dt)
+    {
+        _probe.Invoke(nameof(Probe.Ping), delay);
+        _probe.Journal = _journal;
+
+        _host.Run(delay - dt, dt);
+        var early = _journal.Entries.Contains("p.Ping");
+        _host.Run(dt, dt);
+
+        Assert.False(early);
+        Assert.Contains("p.Ping", _journal.Entries);
+    }
+
     [Fact]
     public void A_timed_call_runs_after_the_updates_of_its_frame()
     {
