@@ -112,6 +112,21 @@ public sealed class TimedCallTests
         Assert.Equal(5, ticker.Ticks);
     }
 
+    [Fact]
+    public void A_fault_in_the_called_method_surfaces_as_itself()
+    {
+        var faulty = _probe.SceneObject.AddComponent<Faulty>();
+        _host.Step();
+        faulty.Invoke(nameof(Faulty.Fail), 0f);
+
+        Assert.Throws<InvalidOperationException>(() => _host.Step());
+    }
+
+    private sealed class Faulty : Component
+    {
+        public void Fail() => throw new InvalidOperationException("the game's own fault");
+    }
+
     private sealed class Ticker : Component
     {
         public int Ticks { get; private set; }

@@ -40,7 +40,7 @@ internal sealed class Scheduler(FrameTime time)
             }
             else if (e.Target.IsAlive())
             {
-                e.Method!.Invoke(e.Target, null);
+                e.Method!.Invoke(e.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
             }
         }
         _due.Clear();

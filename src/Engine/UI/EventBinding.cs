@@ -32,7 +32,7 @@ public sealed class EventBinding : IRemappable
     internal void Fire()
     {
         if (!Target.IsAlive()) return;
-        _method.Invoke(Target, _arguments);
+        _method.Invoke(Target, BindingFlags.DoNotWrapExceptions, null, _arguments, null);
     }
 
     object IRemappable.Remap(Func<object?, object?> remap) =>
