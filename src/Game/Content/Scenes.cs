@@ -12,5 +12,7 @@ public static class Scenes
 
     public static void Register(SceneManager scenes)
     {
+        scenes.Register(Title, PlaceholderScene.Build);
+        scenes.Register(Game, PlaceholderScene.Build);
     }
 }

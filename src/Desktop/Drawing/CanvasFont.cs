@@ -1,0 +1,70 @@
+using HeartsAndSugar.Game.Content;
+using Raylib_cs;
+
+namespace HeartsAndSugar.Desktop.Drawing;
+
+/// <summary>
+/// The game's font, rasterised once with exactly the glyphs the content can show, and a quick
+/// way from a code point to its glyph.
+/// </summary>
+internal sealed unsafe class CanvasFont : IDisposable
+{
+    /// <summary>Pixel height the glyphs are rasterised at; mipmaps keep smaller text clean.</summary>
+    public const int RasterSize = 96;
+
+    private readonly Dictionary<int, int> _glyphIndex = [];
+    private readonly int _fallbackGlyph;
+    private readonly bool _owned;
+
+    private CanvasFont(Font font, bool owned)
+    {
+        Font = font;
+        _owned = owned;
+        for (var i = 0; i < font.GlyphCount; i++) _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+        _fallbackGlyph = _glyphIndex.GetValueOrDefault('?');
+    }
+
+    public Font Font { get; }
+
+    /// <summary>Whether the real font is missing and raylib's small Latin-only font stands in.</summary>
+    public bool IsFallback => !_owned;
+
+    /// <summary>Loads the embedded font with <paramref name="codePoints"/>, or raylib's default font if there is none.</summary>
+    public static CanvasFont Load(int[] codePoints, Action<string> log)
+    {
+        var name = EmbeddedContent.Names.FirstOrDefault(n => n.StartsWith("fonts/", StringComparison.Ordinal) && n.EndsWith(".otf", StringComparison.Ordinal));
+        var bytes = name is null ? null : EmbeddedContent.TryRead(name);
+        if (bytes is not null)
+        {
+            var font = Raylib.LoadFontFromMemory(".otf", bytes, RasterSize, codePoints, codePoints.Length);
+            if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+            {
+                var texture = font.Texture;
+                Raylib.GenTextureMipmaps(ref texture);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                font.Texture = texture;
+                return new CanvasFont(font, owned: true);
+            }
+        }
+        log(name is null
+            ? "No font among the embedded resources: text is drawn in a Latin-only stand-in."
+            : $"The font '{name}' could not be read: text is drawn in a Latin-only stand-in.");
+        return new CanvasFont(Raylib.GetFontDefault(), owned: false);
+    }
+
+    /// <summary>The glyph for <paramref name="codePoint"/>, or the question mark's where the font has none.</summary>
+    public int GlyphIndex(int codePoint) => _glyphIndex.TryGetValue(codePoint, out var i) ? i : _fallbackGlyph;
+
+    /// <summary>How far a glyph advances the pen, as a fraction of the font size.</summary>
+    public float AdvancePerEm(int codePoint)
+    {
+        var i = GlyphIndex(codePoint);
+        var advance = Font.Glyphs[i].AdvanceX;
+        return (advance != 0 ? advance : Font.Recs[i].Width) / Font.BaseSize;
+    }
+
+    public void Dispose()
+    {
+        if (_owned) Raylib.UnloadFont(Font);
+    }
+}
