@@ -39,8 +39,9 @@ internal static class TestDisplay
         var xvfb = Tools.Find("Xvfb") ?? throw new InvalidOperationException(
             "The window tests need a display: DISPLAY is not set and Xvfb is not installed (see the README).");
         var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
-        // -displayfd lets the server pick a free display number and tell us which.
-        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp" })
+        // -displayfd lets the server pick a free display number and tell us which; -noreset keeps
+        // it from resetting, and refusing connections meanwhile, each time the last window closes.
+        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp" })
             info.ArgumentList.Add(arg);
         _server = Process.Start(info)!;
         _server.ErrorDataReceived += (_, _) => { };
