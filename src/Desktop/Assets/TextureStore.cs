@@ -27,11 +27,12 @@ internal sealed class TextureStore(Action<string> log) : IDisposable
         if (bytes is null) return null;
         var image = Raylib.LoadImageFromMemory(".png", bytes);
         if (!Raylib.IsImageValid(image)) return null;
+        // Sprites are mostly drawn smaller than their pixels: mipmaps with linear filtering keep
+        // them clean. Made on the CPU, as software GL is slow to start making them itself.
+        Raylib.ImageMipmaps(ref image);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (!Raylib.IsTextureValid(texture)) return null;
-        // Sprites are mostly drawn smaller than their pixels: mipmaps with linear filtering keep them clean.
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;
     }

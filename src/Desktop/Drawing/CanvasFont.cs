@@ -34,22 +34,46 @@ internal sealed unsafe class CanvasFont : IDisposable
     {
         var name = EmbeddedContent.Names.FirstOrDefault(n => n.StartsWith("fonts/", StringComparison.Ordinal) && n.EndsWith(".otf", StringComparison.Ordinal));
         var bytes = name is null ? null : EmbeddedContent.TryRead(name);
-        if (bytes is not null)
-        {
-            var font = Raylib.LoadFontFromMemory(".otf", bytes, RasterSize, codePoints, codePoints.Length);
-            if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
-            {
-                var texture = font.Texture;
-                Raylib.GenTextureMipmaps(ref texture);
-                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                font.Texture = texture;
-                return new CanvasFont(font, owned: true);
-            }
-        }
+        if (bytes is not null && Rasterise(bytes, codePoints) is { } font) return new CanvasFont(font, owned: true);
         log(name is null
             ? "No font among the embedded resources: text is drawn in a Latin-only stand-in."
             : $"The font '{name}' could not be read: text is drawn in a Latin-only stand-in.");
         return new CanvasFont(Raylib.GetFontDefault(), owned: false);
+    }
+
+    /// <summary>
+    /// What LoadFontFromMemory does, but with the atlas's mipmaps made on the CPU before upload:
+    /// software GL spends a tenth of a second on its first glGenerateMipmap, at every start.
+    /// </summary>
+    private static Font? Rasterise(byte[] bytes, int[] codePoints)
+    {
+        const int Padding = 4;
+        GlyphInfo* glyphs;
+        fixed (byte* data = bytes)
+        fixed (int* points = codePoints)
+            glyphs = Raylib.LoadFontData(data, bytes.Length, RasterSize, points, codePoints.Length, FontType.Default);
+        if (glyphs is null) return null;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codePoints.Length, RasterSize, Padding, 0);
+        for (var i = 0; i < codePoints.Length; i++)
+        {
+            // The atlas holds every glyph now; raylib frees an empty image without complaint.
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        Raylib.ImageMipmaps(&atlas);
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return new Font
+        {
+            BaseSize = RasterSize,
+            GlyphCount = codePoints.Length,
+            GlyphPadding = Padding,
+            Texture = texture,
+            Recs = recs,
+            Glyphs = glyphs,
+        };
     }
 
     /// <summary>The glyph for <paramref name="codePoint"/>, or the question mark's where the font has none.</summary>
