@@ -26,9 +26,6 @@ internal sealed unsafe class CanvasFont : IDisposable
 
     public Font Font { get; }
 
-    /// <summary>Whether the real font is missing and raylib's small Latin-only font stands in.</summary>
-    public bool IsFallback => !_owned;
-
     /// <summary>Loads the embedded font with <paramref name="codePoints"/>, or raylib's default font if there is none.</summary>
     public static CanvasFont Load(int[] codePoints, Action<string> log)
     {

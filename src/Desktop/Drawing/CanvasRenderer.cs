@@ -65,7 +65,7 @@ internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text)
     }
 
     /// <summary>The largest rectangle of the picture's proportions centred inside <paramref name="rect"/>.</summary>
-    internal static Rectangle Inscribed(Rectangle rect, float width, float height)
+    private static Rectangle Inscribed(Rectangle rect, float width, float height)
     {
         var scale = MathF.Min(rect.Width / width, rect.Height / height);
         var w = width * scale;

@@ -12,8 +12,6 @@ public static class EmbeddedContent
 
     public static IReadOnlyList<string> Names { get; } = Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal).ToArray();
 
-    public static bool Exists(string name) => Assembly.GetManifestResourceInfo(name) is not null;
-
     /// <summary>The resource's bytes, or null when the build carries no such resource.</summary>
     public static byte[]? TryRead(string name)
     {

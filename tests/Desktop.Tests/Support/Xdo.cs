@@ -8,7 +8,7 @@ internal static class Xdo
     public static string Run(params string[] args) =>
         Tools.Run(Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed (see the README)."), args, Env);
 
-    /// <summary>The visible window of process <paramref name="pid"/>, once it has one.</summary>
+    /// <summary>The visible window of <paramref name="game"/>, once it has one.</summary>
     public static string WindowOf(GameProcess game, int timeoutMs = 30_000)
     {
         var deadline = Environment.TickCount64 + timeoutMs;

@@ -51,6 +51,9 @@ public sealed class ProgramWindowTests : IDisposable
         var target = new Vector2(560, 760);
 
         Xdo.Drag(window, Pixel(DefaultFit.ToWindow(PlaceholderScene.BoxRect.Center)), Pixel(DefaultFit.ToWindow(target)));
+        // Once released the box stays put; one still held would follow the pointer away.
+        var away = Pixel(DefaultFit.ToWindow(new Vector2(150, 1200)));
+        Xdo.Run("mousemove", "--window", window, $"{away.X}", $"{away.Y}", "sleep", "0.3");
         game.Terminate();
         var exitCode = game.WaitForExit();
 
@@ -60,6 +63,8 @@ public sealed class ProgramWindowTests : IDisposable
         Assert.True(dropped.IsNear(PlaceholderScene.BoxColor), $"where the box was dropped: {dropped.Describe()}");
         var start = shot.At(DefaultFit.ToWindow(PlaceholderScene.BoxRect.Center));
         Assert.True(start.IsNear(PlaceholderScene.Background), $"where the box started: {start.Describe()}");
+        var pointer = shot[away.X, away.Y];
+        Assert.True(pointer.IsNear(PlaceholderScene.Background), $"where the pointer went after the release: {pointer.Describe()}");
     }
 
     private static void AssertShowsPicture(Screenshot shot)
