@@ -34,7 +34,7 @@ public sealed class DesktopHost : IDisposable
     {
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
-        if (DisplayCheck.WhyNoDisplay() is { } why) throw new WindowUnavailableException($"No window can be opened: {why}.");
+        using var display = DisplayConnection.Open();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
