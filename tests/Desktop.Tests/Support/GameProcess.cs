@@ -9,14 +9,15 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _output = new();
 
-    private GameProcess(IReadOnlyDictionary<string, string> switches)
+    private GameProcess(IReadOnlyDictionary<string, string> switches, bool onTestDisplay)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true };
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HeartsAndSugar.dll"));
         foreach (var key in info.Environment.Keys.Where(k => k.StartsWith("HEARTS_", StringComparison.Ordinal)).ToList())
             info.Environment.Remove(key);
-        info.Environment["DISPLAY"] = TestDisplay.Name;
+        if (onTestDisplay) info.Environment["DISPLAY"] = TestDisplay.Name;
+        else info.Environment.Remove("DISPLAY");
         foreach (var (key, value) in switches) info.Environment[key] = value;
         _process = new Process { StartInfo = info };
         _process.OutputDataReceived += (_, e) => Append(e.Data);
@@ -37,12 +38,13 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    public static GameProcess Start(IReadOnlyDictionary<string, string> switches) => new(switches);
+    public static GameProcess Start(IReadOnlyDictionary<string, string> switches) => new(switches, onTestDisplay: true);
 
     /// <summary>Runs the program until it stops by itself and returns its exit code.</summary>
-    public static (int ExitCode, string Output) Run(IReadOnlyDictionary<string, string> switches)
+    /// <param name="onTestDisplay">False gives it no display but what <paramref name="switches"/> name.</param>
+    public static (int ExitCode, string Output) Run(IReadOnlyDictionary<string, string> switches, bool onTestDisplay = true)
     {
-        using var game = Start(switches);
+        using var game = new GameProcess(switches, onTestDisplay);
         var code = game.WaitForExit();
         return (code, game.Output);
     }
