@@ -1,5 +1,6 @@
 using System.Numerics;
 using HeartsAndSugar.Desktop.Drawing;
+using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Desktop.Tests.Support;
 using HeartsAndSugar.Engine;
 using HeartsAndSugar.Game.Content;
@@ -29,6 +30,44 @@ public class InProcessWindowTests
             for (var j = 0; j < i; j++)
                 Assert.True(Difference(masks[i], masks[j]) > 0.03, $"'{cells[i]}' and '{cells[j]}' draw alike: boxes instead of glyphs?");
         }
+    }
+
+    [WindowFact]
+    public void Labels_sit_in_their_rectangles_as_their_alignment_and_wrapping_say()
+    {
+        var rects = new Dictionary<string, Rect>
+        {
+            ["left"] = new(40, 100, 640, 120),
+            ["centre"] = new(40, 300, 640, 120),
+            ["right"] = new(40, 500, 640, 120),
+            ["wrapped"] = new(295, 700, 130, 300),
+        };
+        using var test = new TestHost(720, 1280, root =>
+        {
+            root.CreateChild("ground", new Vector2(360, 640), new Vector2(720, 1280)).AddComponent<Image>().Tint = Color.White;
+            foreach (var (name, align, text, wrap) in new[]
+                     {
+                         ("left", TextAlign.Left, "心心", false), ("centre", TextAlign.Center, "心心", false),
+                         ("right", TextAlign.Right, "心心", false), ("wrapped", TextAlign.Center, "心心心心", true),
+                     })
+            {
+                var r = rects[name];
+                var label = root.CreateChild(name, r.Center, new Vector2(r.Width, r.Height)).AddComponent<Label>();
+                (label.Text, label.Align, label.Wrap, label.FontSize, label.Style, label.Color) = (text, align, wrap, 60f, LabelStyle.Name, Color.Black);
+            }
+        });
+
+        var shot = test.Capture();
+        // Ink is looked for across the whole width, so text that overflows its rectangle shows.
+        var ink = rects.ToDictionary(r => r.Key, r => InkBounds(shot, r.Value with { X = 0, Width = shot.Width }));
+
+        Assert.InRange(ink["left"].X - rects["left"].X, 0, 12);
+        Assert.InRange(rects["right"].X + rects["right"].Width - (ink["right"].X + ink["right"].Width), 0, 12);
+        Assert.InRange(ink["centre"].Center.X - rects["centre"].Center.X, -4, 4);
+        foreach (var name in new[] { "left", "centre", "right", "wrapped" })
+            Assert.InRange(ink[name].Center.Y - rects[name].Center.Y, -8, 8);
+        Assert.InRange(ink["wrapped"].Height, 100, 150);   // two lines of 60
+        Assert.InRange(ink["wrapped"].Width, 100, 130);    // two characters a line
     }
 
     [WindowTheory]
@@ -151,6 +190,20 @@ public class InProcessWindowTests
             label.FontSize = 120f;
             label.Color = Color.Black;
         }
+    }
+
+    private static Rect InkBounds(Screenshot shot, Rect region)
+    {
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        for (var y = (int)region.Y; y < region.Y + region.Height; y++)
+        for (var x = (int)region.X; x < region.X + region.Width; x++)
+        {
+            var px = shot[x, y];
+            if (px.R + px.G + px.B >= 3 * 128) continue;
+            (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+        }
+        Assert.True(maxX >= 0, $"no ink in {region}");
+        return new Rect(minX, minY, maxX + 1 - minX, maxY + 1 - minY);
     }
 
     private static double Difference(bool[] a, bool[] b) => a.Zip(b).Count(p => p.First != p.Second) / (double)a.Length;
