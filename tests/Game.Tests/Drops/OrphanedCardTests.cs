@@ -7,12 +7,16 @@ namespace HeartsAndSugar.Game.Tests.Drops;
 // A drop must never take a card's board entry away while that card still stands in its slot.
 public class OrphanedCardTests
 {
+    private const int Wolf = 1;
     private const int Stick = 10;
     private const int PricedCharm = 11;
+    private const int Flint = 12;
 
     private const string Rows = """
+        1	wolf	card/wolf	1	3	0		
         10	stick	card/stick	2	1	0		
         11	charm	card/charm	2	1	0	7,3,true	
+        12	flint	card/flint	2	1	0	0,5,true,2,1,true	
         """;
 
     [Theory]
@@ -66,5 +70,34 @@ public class OrphanedCardTests
         game.Settle();
         Assert.False(stick.IsAlive());
         Assert.Same(dealt, game.At(0));
+    }
+
+    [Fact]
+    public void A_fading_card_swapped_from_a_slot_that_was_filled_again_leaves_the_new_card_there()
+    {
+        var game = GameFixture.Start(Rows);
+        game.Settle();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        game.Put(Stick, 2);
+        var newcomer = game.Put(Stick, BoardSlot.RightEquip);
+        var spare = game.Put(Stick, BoardSlot.Spare);
+        var flint = game.Put(Flint, BoardSlot.LeftEquip);
+
+        // The flint wears out on the wolf and fades on its way home; meanwhile another card takes its slot.
+        game.DragOnto(flint, wolf);
+        Assert.Null(game.At(BoardSlot.LeftEquip));
+        game.DragToPlace(newcomer, BoardSlot.LeftEquip);
+        Assert.Same(newcomer, game.At(BoardSlot.LeftEquip));
+
+        game.DragWhileGliding(flint, spare.SceneObject.WorldPosition);
+
+        Assert.Same(newcomer, game.At(BoardSlot.LeftEquip));
+        Assert.Same(spare, game.At(BoardSlot.Spare));
+        Assert.Equal(BoardSlot.Spare, spare.place);
+        game.Settle();
+        Assert.False(flint.IsAlive());
+        Assert.Same(newcomer, game.At(BoardSlot.LeftEquip));
+        Assert.True(game.RestsOn(spare, BoardSlot.Spare));
     }
 }
