@@ -84,7 +84,7 @@ public class EndOfDropTests
     }
 
     [Fact]
-    public void A_turn_whose_strike_takes_the_last_hearts_ends_in_the_game_over_panel()
+    public void A_turn_whose_strike_takes_the_last_hearts_ends_in_the_game_over_panel_and_every_later_drop_shows_it()
     {
         var game = Start();
         game.Put(Raider, 0);
@@ -93,6 +93,12 @@ public class EndOfDropTests
         game.DragToPlace(game.Player, BoardSlot.Spare);
 
         Assert.Equal(0, game.Player.mainValue);
+        Assert.True(game.Controller.over.ActiveSelf);
+
+        // Every later drop shows the panel again, even one that touches no hearts.
+        game.Controller.over.SetActive(false);
+        game.Settle();
+        game.DragToPlace(game.Player, BoardSlot.Spare);
         Assert.True(game.Controller.over.ActiveSelf);
     }
 }
