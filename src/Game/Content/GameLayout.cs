@@ -18,14 +18,17 @@ public static class GameLayout
 
     public static readonly Vector2 DiscardPlace = new(445, 1020);
 
-    public static readonly Vector2 PlaceName = new(400, 92);
-    public static readonly Vector2 PlaceNameSize = new(420, 80);
+    public static readonly Vector2 PlaceName = new(420, 92);
+    public static readonly Vector2 PlaceNameSize = new(400, 80);
 
     /// <summary>The small pile at the top left where new cards show up before they glide to their slots.</summary>
     public static readonly Vector2 DeckPile = new(80, 92);
     public static readonly Vector2 DeckPileSize = new(90, 126);
     public static readonly Vector2 StackCount = new(166, 92);
     public static readonly Vector2 StackCountSize = new(72, 60);
+
+    /// <summary>The tip line along the bottom edge, below the spare slot and the discard place.</summary>
+    public static readonly Vector2 TipsLine = new(360, 1206);
 
     public static readonly Vector2 PanelSize = new(560, 360);
 }

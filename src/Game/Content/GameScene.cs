@@ -1,6 +1,7 @@
 using System.Numerics;
 using HeartsAndSugar.Engine;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
@@ -40,6 +41,7 @@ public static class GameScene
         var count = AddLabel(root, "count", GameLayout.StackCount, GameLayout.StackCountSize, 44, Ink);
         count.Align = TextAlign.Left;
 
+        TipsLine.Add(root, GameLayout.TipsLine);
         var cardParent = root.CreateChild("cards");
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
@@ -110,6 +112,7 @@ public static class GameScene
         var panel = AddImage(obj, "panel", Vector2.Zero, GameLayout.PanelSize, FaceArt.Panel, raycast: true);
         var heading = AddLabel(panel.SceneObject, "title", new(0, -80), new(500, 100), 72, new Color(0.3f, 0.16f, 0.1f));
         heading.Text = title;
+        EndPanelButtons.Add(panel.SceneObject);
         obj.SetActive(false);
         return obj;
     }

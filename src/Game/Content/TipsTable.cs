@@ -25,8 +25,10 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
     }
 
     /// <summary>
-    /// Reads a header line "place&lt;TAB&gt;tip" and then one tip per line, grouped by tips place in
-    /// ascending order, every place from 0 to <paramref name="placeCount"/> - 1 with at least one tip.
+    /// Reads a header line "place&lt;TAB&gt;tip" and then one tip per line. The rows of a tips place
+    /// stand together; the places may come in any order (the first row of the file is the first tip
+    /// a new game shows), and every place from 0 to <paramref name="placeCount"/> - 1 has at least
+    /// one tip. Lines starting with '#' are comments.
     /// </summary>
     /// <exception cref="InvalidDataException">The text breaks that form; the message names the line.</exception>
     public static TipsTable Parse(string text, int placeCount = PlaceCount)
@@ -38,11 +40,12 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
         var tips = new List<string>();
         var mi = new int[placeCount];
         var ma = new int[placeCount];
-        var lastPlace = -1;
+        var seen = new bool[placeCount];
+        var currentPlace = -1;
         for (var i = 1; i < lines.Length; i++)
         {
             var line = lines[i].TrimEnd('\r');
-            if (line.Length == 0) continue;
+            if (line.Length == 0 || line.StartsWith('#')) continue;
             var lineNo = i + 1;
             var tab = line.IndexOf('\t');
             if (tab < 0) throw new InvalidDataException($"tips line {lineNo}: expected \"place<TAB>tip\".");
@@ -53,20 +56,19 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
             var tip = line[(tab + 1)..];
             if (string.IsNullOrWhiteSpace(tip)) throw new InvalidDataException($"tips line {lineNo}: the tip is empty.");
 
-            if (place < lastPlace)
-                throw new InvalidDataException($"tips line {lineNo}: place {place} comes after place {lastPlace}; the rows of a place must stand together, places in ascending order.");
-            if (place > lastPlace + 1)
-                throw new InvalidDataException($"tips line {lineNo}: place {lastPlace + 1} has no tips.");
-            if (place > lastPlace)
+            if (place != currentPlace)
             {
+                if (seen[place])
+                    throw new InvalidDataException($"tips line {lineNo}: the rows of place {place} must stand together.");
+                seen[place] = true;
                 mi[place] = tips.Count;
-                lastPlace = place;
+                currentPlace = place;
             }
             ma[place] = tips.Count;
             tips.Add(tip);
         }
-        if (lastPlace < placeCount - 1)
-            throw new InvalidDataException($"tips: place {lastPlace + 1} has no tips.");
+        var missing = Array.IndexOf(seen, false);
+        if (missing >= 0) throw new InvalidDataException($"tips: place {missing} has no tips.");
         return new TipsTable([.. tips], mi, ma);
     }
 }

@@ -1,6 +1,6 @@
 namespace HeartsAndSugar.Game.Content;
 
-/// <summary>Every piece of on-screen text that is not card or tip content, in one place for the font subset.</summary>
+/// <summary>Every text the game puts on screen by itself, so the font subset can cover it. One per line.</summary>
 public static class UiText
 {
     // Title screen
@@ -9,17 +9,17 @@ public static class UiText
     public const string QuitGame = "退出";
     public const string ClearDecorations = "清空";
 
+    // End panels
+    public const string Restart = "重新开始";
+    public const string BackToTitle = "返回";
+
     // Game scene
     public const string FirstPlace = "荒野";
     public const string PlayerName = "玩家1";
     public const string GameOverTitle = "游戏结束";
     public const string WinTitle = "胜利！";
-    public const string EquipSlotCaption = "装备";
-    public const string SpareSlotCaption = "备用";
-    public const string DiscardCaption = "丢弃";
+    public const string EquipSlotCaption = "装备栏";
+    public const string SpareSlotCaption = "备用栏";
+    public const string DiscardCaption = "弃牌处";
     public const string StackCaption = "牌堆";
-
-    // End panels
-    public const string Restart = "重新开始";
-    public const string BackToTitle = "返回";
 }

@@ -7,13 +7,14 @@ namespace HeartsAndSugar.Game.Presentation;
 /// <summary>A labelled button that pulses when pressed: the "t" animation every control of the game plays.</summary>
 public static class PulseButton
 {
-    public const string PressTrigger = "t";
-    public const float PulseDuration = 0.25f;
+    // The trigger botton.trigger sets.
+    private const string PressTrigger = "t";
+    private const float PulseDuration = 0.25f;
 
     /// <summary>Seconds a scene change waits so the pulse is seen before the scene goes.</summary>
     public const float PressDelay = 0.3f;
 
-    public static readonly Color TextColor = Color.FromRgb(92, 52, 36);
+    private static readonly Color TextColor = Color.FromRgb(92, 52, 36);
 
     /// <summary>
     /// Adds a button under <paramref name="parent"/> whose click plays its pulse through

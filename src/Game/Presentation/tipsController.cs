@@ -34,7 +34,8 @@ public sealed class tipsController : Component
 
     protected override void Awake()
     {
-        if (!_this.IsAlive()) _this = this;
+        // A ticker left behind in another world (a test's earlier game) is not this game's.
+        if (!_this.IsAlive() || _this.World != World) _this = this;
     }
 
     protected override void Start() => Invoke(nameof(nextTips), 0.6f);

@@ -8,9 +8,6 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public partial class GameController : Component
 {
-    /// <summary>The shop list a scene starts with unless it sets its own.</summary>
-    public static readonly int[] defaultShopCards = [32, 36, 38, 39, 52, 53, 56];
-
     public static GameController? _this;
     public AudioSource[] sounds = [];
     public int maxHeart;
@@ -40,6 +37,9 @@ public partial class GameController : Component
     public Color[] cardBackgroundColor = [];
     public SceneObject over = null!;
     public SceneObject win = null!;
+
+    /// <summary>The shop list a scene starts with unless it sets its own.</summary>
+    public static readonly int[] defaultShopCards = [32, 36, 38, 39, 52, 53, 56];
 
     protected override void Awake()
     {

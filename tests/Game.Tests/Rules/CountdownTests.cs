@@ -9,21 +9,33 @@ public class CountdownTests
     private static string Creature(int index, int hearts, int sugar, string tags) => $"{index}\tbeast{index}\tcard/beast\t1\t{hearts}\t{sugar}\t{tags}\t";
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    [InlineData(4, 4)]
-    public void A_strike_countdown_fires_on_the_turn_that_takes_it_from_1_to_0(int level, int firingTurn)
+    [InlineData(8, 1)]
+    [InlineData(8, 2)]
+    [InlineData(8, 4)]
+    [InlineData(9, 1)]
+    [InlineData(9, 3)]
+    [InlineData(11, 1)]
+    [InlineData(11, 3)]
+    public void A_countdown_fires_on_the_nth_turn_that_finds_its_card_in_the_field(int code, int level)
     {
-        var game = GameFixture.Start(Creature(20, 2, 0, $"8,{level},true"));
-        game.Put(20, 1);
-        for (var turn = 1; turn < firingTurn; turn++)
+        var game = GameFixture.Start(Creature(20, 2, 0, $"{code},{level},true") + "\n" + Creature(21, 5, 0, ""));
+        var card = game.Put(20, 1);
+        var loot = game.Put(21, 7);
+        bool Fired() => code switch
+        {
+            8 => game.At(1) is null,
+            9 => game.At(7) is null,
+            _ => card.index == 21,
+        };
+
+        for (var turn = 1; turn < level; turn++)
         {
             game.Controller.newTurn();
-            Assert.NotNull(game.At(1));
+            Assert.False(Fired(), $"fired on turn {turn}");
         }
         game.Controller.newTurn();
-        Assert.Null(game.At(1));
-        Assert.Equal(8, game.Player.mainValue);
+        Assert.True(Fired());
+        if (code != 9) Assert.Same(loot, game.At(7));
     }
 
     [Theory]

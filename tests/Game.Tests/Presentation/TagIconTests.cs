@@ -1,0 +1,73 @@
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Tests.Fixtures;
+
+namespace HeartsAndSugar.Game.Tests.Presentation;
+
+/// <summary>updateTagsIcon: one icon per shown tag of level 1 or more, in list order, rebuilt each time.</summary>
+public class TagIconTests
+{
+    private static List<(string? Sprite, string Level)> Icons(HeartsAndSugar.Game.Rules.Card card) =>
+        card.tagIcons.Children.Where(c => c.IsAlive())
+            .Select(icon => (icon.GetComponent<Image>()!.Sprite, icon.GetComponentInChildren<Label>()!.Text)).ToList();
+
+    [Fact]
+    public void Only_shown_tags_above_0_get_an_icon_with_their_level()
+    {
+        var game = GameFixture.Start("20\tbeast\tcard/beast\t1\t3\t0\t8,2,true,10,1,false,9,0,true,12,-1,true,17,11,TRUE\t");
+        var card = game.Put(20, 1);
+        Assert.Equal([("tag/08", "2"), ("tag/17", "11")], Icons(card));
+    }
+
+    [Fact]
+    public void Redrawing_twice_leaves_one_set_of_icons()
+    {
+        var game = GameFixture.Start("20\tbeast\tcard/beast\t1\t3\t0\t8,2,true,11,3,true\t");
+        var card = game.Put(20, 1);
+
+        game.Controller.updateTagsIcon(card);
+        card.setCardUI();
+
+        Assert.Equal([("tag/08", "2"), ("tag/11", "3")], Icons(card));
+        Assert.Equal(2, card.tagIcons.GetComponentsInChildren<Image>().Count(i => i.Sprite is not null));
+    }
+
+    [Fact]
+    public void A_turn_redraws_the_counted_down_levels_and_drops_spent_icons()
+    {
+        var game = GameFixture.Start("20\tbeast\tcard/beast\t1\t3\t0\t9,1,true,11,3,true\t");
+        var card = game.Put(20, 1);
+
+        game.Controller.newTurn();
+
+        Assert.Equal([("tag/11", "2")], Icons(card));
+    }
+
+    [Fact]
+    public void A_card_without_tags_shows_no_icons()
+    {
+        var game = GameFixture.Start("20\tbeast\tcard/beast\t1\t3\t0\t8,2,true\t");
+        var card = game.Put(20, 1);
+        card.actionTags = null;
+
+        game.Controller.updateTagsIcon(card);
+
+        Assert.Empty(card.tagIcons.Children);
+        Assert.Empty(game.Player.tagIcons.Children);
+    }
+
+    [Fact]
+    public void The_icons_stand_in_a_row_on_the_card_in_list_order()
+    {
+        var game = GameFixture.Start("20\tbeast\tcard/beast\t1\t3\t0\t8,2,true,9,3,true,12,1,true\t");
+        var card = game.Put(20, 1);
+        game.Step();
+
+        var xs = card.tagIcons.Children.Select(c => c.WorldPosition.X).ToList();
+        Assert.Equal(xs.Order(), xs);
+        Assert.Equal(3, xs.Distinct().Count());
+        var spacing = card.tagIcons.GetComponent<IconRow>()!.Spacing;
+        Assert.Equal(card.SceneObject.WorldPosition.X, (xs[0] + xs[2]) / 2, 3);
+        Assert.Equal(spacing, xs[1] - xs[0], 3);
+    }
+}
