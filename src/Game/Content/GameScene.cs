@@ -72,6 +72,7 @@ public static class GameScene
         game.over = over;
         game.win = win;
         DropBindings.Bind(root, game);
+        DropHighlight.AddTo(root, game);
     }
 
     private static void Fill(CardData data, CardTable cards)
