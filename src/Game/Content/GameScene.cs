@@ -73,6 +73,7 @@ public static class GameScene
         game.win = win;
         DropBindings.Bind(root, game);
         DropHighlight.AddTo(root, game);
+        TagTooltip.AddTo(root, TagHelpTable.LoadEmbedded());
     }
 
     private static void Fill(CardData data, CardTable cards)
