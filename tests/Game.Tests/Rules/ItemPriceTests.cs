@@ -35,13 +35,15 @@ public class ItemPriceTests
         Assert.Equal(3, f.Controller.hasTag(TagCode.Price, item));
     }
 
-    [Fact]
-    public void One_sugar_too_few_refuses_the_item_with_a_hit_and_no_sound()
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 0)]
+    public void One_sugar_too_few_refuses_the_item_with_a_hit_and_no_sound(int price, int sugar)
     {
-        var f = Start("7,3,true,0,2,true");
+        var f = Start($"7,{price},true,0,2,true");
         var item = f.Put(Priced, BoardSlot.Spare);
         var target = f.Put(1, 0);
-        f.Player.loseOtherValue(-2);
+        f.Player.loseOtherValue(-sugar);
         var before = f.Snapshot();
 
         f.DropOn(item, target);

@@ -52,7 +52,8 @@ public class ItemUseTests
         Assert.Equal(hearts, target.mainValue);
         Assert.Equal(targetStays, f.At(target.place) == target);
         Assert.Equal(sugar, f.Player.otherValue);
-        Assert.Equal(sounds.Split(',', StringSplitOptions.RemoveEmptyEntries), f.Sounds.Select(s => s.Replace("sounds/", "")));
+        var expectedSounds = sounds.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(s => s == "blow" ? SoundIndex.Blow : SoundIndex.Gain);
+        Assert.Equal(f.SoundsOf([.. expectedSounds]), f.Sounds);
         Assert.Equal(targetHits, target.Hits());
         Assert.Equal(maxHeart, f.Controller.maxHeart);
     }
@@ -114,6 +115,17 @@ public class ItemUseTests
             Assert.Empty(f.Sounds);
         }
         Assert.Equal(works ? 1 : 0, creature.Hits());
+        Assert.Equal(0, item.Hits());
+    }
+
+    [Fact]
+    public void An_equip_only_item_outside_the_equip_slots_is_refused_before_its_price_is_looked_at()
+    {
+        var f = WithItem("3,1,true,7,2,true,0,2,true");
+        var item = f.Put(Used, BoardSlot.Spare);
+
+        f.DropOn(item, f.Put(Plain, 1));
+
         Assert.Equal(0, item.Hits());
     }
 
