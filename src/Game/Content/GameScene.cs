@@ -71,6 +71,9 @@ public static class GameScene
         game.cardBackgroundColor = [.. FaceArt.ItemTints];
         game.over = over;
         game.win = win;
+        DropBindings.Bind(root, game);
+        DropHighlight.AddTo(root, game);
+        TagTooltip.AddTo(root, TagHelpTable.LoadEmbedded());
     }
 
     private static void Fill(CardData data, CardTable cards)

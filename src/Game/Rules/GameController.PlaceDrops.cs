@@ -1,0 +1,72 @@
+using HeartsAndSugar.Engine;
+
+namespace HeartsAndSugar.Game.Rules;
+
+// An item dropped on a place: thrown away on the discard place, bought into slots 4 to 7 while it
+// still carries a price, otherwise moved. Players and creatures never take a place.
+public partial class GameController
+{
+    /// <summary>What dropping <paramref name="card"/> on the place of <paramref name="slot"/> would do now.</summary>
+    public PlaceDrop placeDropFor(Card card, int slot)
+    {
+        if (card.type != CardKind.Item) return PlaceDrop.Refused;
+        var price = hasTag(TagCode.Price, card);
+        if (slot == BoardSlot.Discard)
+        {
+            // A priced card is not for keeping; a travel card cannot be thrown away.
+            if (price >= 1) return PlaceDrop.DiscardClearingField;
+            return hasTag(TagCode.Travel, card) >= 1 ? PlaceDrop.Refused : PlaceDrop.Discard;
+        }
+        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.isField(slot)) return PlaceDrop.Refused;
+        // The card in a slot lies over its place and takes the drop itself. When the pointer still
+        // reaches the place (the card is gliding in, or the player card is off on a drag of its own),
+        // moving in would push that card off the board, and for slot 5 lose the player.
+        if (cards[slot].OrNull() is { } occupant && occupant != card) return PlaceDrop.Refused;
+        if (price < 1 || BoardSlot.isField(slot)) return PlaceDrop.Move;
+        return price > cards[BoardSlot.Player]!.otherValue ? PlaceDrop.BuyUnaffordable : PlaceDrop.Buy;
+    }
+
+    private void dropOnPlace(Card card, int slot)
+    {
+        switch (placeDropFor(card, slot))
+        {
+            case PlaceDrop.Discard:
+                card.destoryCardWithoutSugar();
+                break;
+            case PlaceDrop.DiscardClearingField:
+                card.destoryCardWithoutSugar();
+                clearCard();
+                break;
+            case PlaceDrop.Move:
+                moveInto(card, slot);
+                break;
+            case PlaceDrop.Buy:
+                buy(card, slot, hasTag(TagCode.Price, card));
+                break;
+            case PlaceDrop.BuyUnaffordable:
+                card.hit();
+                sounds[SoundIndex.Refuse].Play();
+                break;
+        }
+    }
+
+    // Bought cards keep no price and no Clear-field, and the field they came from is cleared.
+    private void buy(Card card, int slot, int price)
+    {
+        var player = cards[BoardSlot.Player]!;
+        player.otherValue -= price;
+        player.setOtherValue();
+        dTag(TagCode.Price, card);
+        dTag(TagCode.ClearField, card);
+        moveInto(card, slot);
+        clearCard();
+    }
+
+    private void moveInto(Card card, int slot)
+    {
+        // A destroyed card, still fading and draggable, has left the board: its old slot may hold another card by now.
+        if (cards[card.place] == card) cards[card.place] = null;
+        cards[slot] = card;
+        card.place = slot;
+    }
+}
