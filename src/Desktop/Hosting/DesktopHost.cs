@@ -48,7 +48,7 @@ public sealed class DesktopHost : IDisposable
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font));
         _audio = new SpeakerAudio(options.OpenAudioDevice, log);
 
-        World = new World(new WorldOptions { Audio = _audio });
+        World = new World(new WorldOptions { Audio = _audio, RandomSeed = options.RandomSeed });
         World.Log.LineWritten += options.GameLog ?? Console.WriteLine;
         options.RegisterScenes(World.Scenes);
         World.Scenes.LoadImmediately(options.StartScene);

@@ -13,6 +13,9 @@ public sealed class DesktopHostOptions
     public Action<SceneManager> RegisterScenes { get; init; } = Scenes.Register;
     public int StartScene { get; init; } = Scenes.Launch;
 
+    /// <summary>Seeds the shared random source, for tests and tools that need the same deal each run; the game never seeds it.</summary>
+    public int? RandomSeed { get; init; }
+
     /// <summary>Where the pointer comes from; by default the mouse and touch screen.</summary>
     public IPointerInput? Pointer { get; init; }
 

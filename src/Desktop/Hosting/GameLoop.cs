@@ -20,12 +20,14 @@ public static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 
         var meter = settings.MeasureAllocations ? new AllocationMeter(report) : null;
+        var board = settings.LogBoard ? new BoardReport(report) : null;
         while (!host.ShouldClose)
         {
             var last = Volatile.Read(ref stopRequested) || host.FrameCount + 1 >= settings.ExitAfterFrames;
             if (last && settings.ScreenshotPath is { } path) host.RunFrameAndSave(path);
             else host.RunFrame();
             meter?.AfterFrame(host.FrameCount);
+            board?.AfterFrame(host.World);
             if (last) break;
         }
     }

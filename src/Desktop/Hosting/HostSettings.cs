@@ -7,9 +7,10 @@ namespace HeartsAndSugar.Desktop.Hosting;
 /// <item>HEARTS_EXIT_AFTER_FRAMES=n: stop after drawing n frames.</item>
 /// <item>HEARTS_SCREENSHOT=file.png: save the last frame, the n-th or the one drawn after a SIGTERM.</item>
 /// <item>HEARTS_MEASURE_ALLOC=1: print the bytes allocated per frame over 600 frames after a warm-up.</item>
+/// <item>HEARTS_LOG_BOARD=1: print the board to standard output whenever it changes, as <see cref="BoardReport"/> writes it.</item>
 /// </list>
 /// </summary>
-public sealed record HostSettings(int? ExitAfterFrames, string? ScreenshotPath, bool MeasureAllocations)
+public sealed record HostSettings(int? ExitAfterFrames, string? ScreenshotPath, bool MeasureAllocations, bool LogBoard)
 {
     public static HostSettings FromEnvironment(Func<string, string?> read)
     {
@@ -21,6 +22,6 @@ public sealed record HostSettings(int? ExitAfterFrames, string? ScreenshotPath, 
             exitAfter = n;
         }
         var screenshot = read("HEARTS_SCREENSHOT") is { Length: > 0 } path ? path : null;
-        return new HostSettings(exitAfter, screenshot, read("HEARTS_MEASURE_ALLOC") == "1");
+        return new HostSettings(exitAfter, screenshot, read("HEARTS_MEASURE_ALLOC") == "1", read("HEARTS_LOG_BOARD") == "1");
     }
 }

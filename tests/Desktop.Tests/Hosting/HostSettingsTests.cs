@@ -11,15 +11,15 @@ public class HostSettingsTests
     [Fact]
     public void Nothing_set_is_the_game_as_played()
     {
-        Assert.Equal(new HostSettings(null, null, false), Read());
+        Assert.Equal(new HostSettings(null, null, false, false), Read());
     }
 
     [Fact]
     public void Reads_every_switch()
     {
-        var settings = Read(("HEARTS_EXIT_AFTER_FRAMES", "12"), ("HEARTS_SCREENSHOT", "shot.png"), ("HEARTS_MEASURE_ALLOC", "1"));
+        var settings = Read(("HEARTS_EXIT_AFTER_FRAMES", "12"), ("HEARTS_SCREENSHOT", "shot.png"), ("HEARTS_MEASURE_ALLOC", "1"), ("HEARTS_LOG_BOARD", "1"));
 
-        Assert.Equal(new HostSettings(12, "shot.png", true), settings);
+        Assert.Equal(new HostSettings(12, "shot.png", true, true), settings);
     }
 
     [Theory]

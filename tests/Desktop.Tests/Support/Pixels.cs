@@ -35,6 +35,15 @@ internal static class Pixels
         return all == 0 ? 0 : hits / (double)all;
     }
 
+    /// <summary>How many pixels of <paramref name="region"/> differ between two frames of the same size by more than faint noise.</summary>
+    public static int ChangedPixels(this Screenshot a, Screenshot b, Rect region, int tolerance = 12) =>
+        PixelsOf(region).Count(p => a[p.X, p.Y] is var x && b[p.X, p.Y] is var y
+                                    && Math.Max(Math.Abs(x.R - y.R), Math.Max(Math.Abs(x.G - y.G), Math.Abs(x.B - y.B))) > tolerance);
+
+    /// <summary>The share of <paramref name="region"/> that differs between two frames, as <see cref="ChangedPixels"/> counts.</summary>
+    public static double ChangedShare(this Screenshot a, Screenshot b, Rect region) =>
+        a.ChangedPixels(b, region) / (double)Math.Max(1, PixelsOf(region).Count());
+
     /// <summary>Which pixels of <paramref name="region"/> are dark: the ink of black text.</summary>
     public static bool[] InkMask(this Screenshot shot, Rect region) =>
         [.. PixelsOf(region).Select(p => shot[p.X, p.Y] is var px && px.R + px.G + px.B < 3 * 128)];

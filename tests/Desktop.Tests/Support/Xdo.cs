@@ -28,8 +28,19 @@ internal static class Xdo
         throw new TimeoutException($"The program showed no window within {timeoutMs} ms. It said:\n{game.Output}");
     }
 
+    public static void MoveTo(string window, (int X, int Y) to) =>
+        Run("mousemove", "--window", window, $"{to.X}", $"{to.Y}", "sleep", "0.1");
+
+    /// <summary>
+    /// Presses and releases at <paramref name="at"/>, pausing after each step: the host reads the
+    /// pointer once a frame, so a press and a release, or a release and the next move, that fall
+    /// between the same two frames would be seen as one.
+    /// </summary>
+    public static void Click(string window, (int X, int Y) at) =>
+        Run("mousemove", "--window", window, $"{at.X}", $"{at.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.1");
+
     /// <summary>Presses at <paramref name="from"/>, moves in steps to <paramref name="to"/> and releases, pausing so each step lands in its own frame.</summary>
-    public static void Drag(string window, (int X, int Y) from, (int X, int Y) to, int steps = 6, Action<int>? atStep = null)
+    public static void Drag(string window, (int X, int Y) from, (int X, int Y) to, int steps = 6)
     {
         Run("mousemove", "--window", window, $"{from.X}", $"{from.Y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.1");
         for (var i = 1; i <= steps; i++)
@@ -37,7 +48,6 @@ internal static class Xdo
             var x = from.X + (to.X - from.X) * i / steps;
             var y = from.Y + (to.Y - from.Y) * i / steps;
             Run("mousemove", "--window", window, $"{x}", $"{y}", "sleep", "0.08");
-            atStep?.Invoke(i);
         }
         Run("mouseup", "1", "sleep", "0.2");
     }

@@ -16,7 +16,7 @@ public class InProcessWindowTests
     [WindowFact]
     public void Chinese_characters_draw_as_their_own_glyphs_not_as_boxes_or_question_marks()
     {
-        string[] cells = [.. UiText.PlaceholderTitle.Where(c => c >= '\u2E80').Distinct().Select(c => c.ToString()), "?"];
+        string[] cells = [.. (UiText.GameName + UiText.StartGame).Distinct().Select(c => c.ToString()), "?"];
         using var test = new TestHost(720, 1280, root => Cells(root, cells));
 
         var shot = test.Capture();
@@ -75,32 +75,36 @@ public class InProcessWindowTests
     [InlineData(120, 200)]
     [InlineData(2000, 3000)]
     [InlineData(960, 540)]
+    [InlineData(720, 1600)]
     public void Any_window_shows_the_whole_canvas_fitted_between_bars(int width, int height)
     {
-        using var test = new TestHost(width, height);
+        using var test = new TestHost(width, height, ProbeScene.Build);
 
         var shot = test.Capture();
         var fit = CanvasFit.For(width, height);
 
         Assert.Equal((width, height), (shot.Width, shot.Height));
-        var box = shot.At(fit.ToWindow(PlaceholderScene.BoxRect.Center));
-        Assert.True(box.IsNear(PlaceholderScene.BoxColor), $"box centre is {box.Describe()}");
-        var ground = shot.At(fit.ToWindow(new Vector2(30, 1250)));
-        Assert.True(ground.IsNear(PlaceholderScene.Background), $"canvas corner is {ground.Describe()}");
-        if (fit.Offset.X >= 2)
-        {
-            var bar = shot[(int)fit.Offset.X / 2, height / 2];
-            Assert.True(bar.IsNear(BarColor), $"the side bar is {bar.Describe()}");
-        }
+        var box = shot.At(fit.ToWindow(ProbeScene.BoxRect.Center));
+        Assert.True(box.IsNear(ProbeScene.BoxColor), $"box centre is {box.Describe()}");
+        // Each corner of the canvas is on screen, a window pixel in from its edge.
+        var (x, y, w, h) = fit.WindowArea;
+        foreach (var (cx, cy) in new[] { (x + 1, y + 1), (x + w - 2, y + 1), (x + 1, y + h - 2), (x + w - 2, y + h - 2) })
+            Assert.True(shot[cx, cy].IsNear(ProbeScene.Background), $"canvas corner near ({cx},{cy}) is {shot[cx, cy].Describe()}");
+        // Beyond the canvas, on whichever sides the window has room, the bars.
+        var bars = new List<(int X, int Y)>();
+        if (x >= 2) bars.AddRange([(x / 2, height / 2), ((x + w + width) / 2, height / 2)]);
+        if (y >= 2) bars.AddRange([(width / 2, y / 2), (width / 2, (y + h + height) / 2)]);
+        foreach (var (bx, by) in bars)
+            Assert.True(shot[bx, by].IsNear(BarColor), $"the bar at ({bx},{by}) is {shot[bx, by].Describe()}");
     }
 
     [WindowFact]
     public void Resizing_the_window_in_mid_drag_keeps_the_box_under_the_pointer()
     {
-        using var test = new TestHost();
+        using var test = new TestHost(scene: ProbeScene.Build);
         var pointer = test.Pointer;
         var fit = test.Host.Fit;
-        pointer.Position = fit.ToWindow(PlaceholderScene.BoxRect.Center);
+        pointer.Position = fit.ToWindow(ProbeScene.BoxRect.Center);
         test.Frames(2);
         pointer.IsDown = true;
         test.Frames(2);
@@ -128,9 +132,9 @@ public class InProcessWindowTests
 
         Assert.Equal((300, 540), (shot.Width, shot.Height));
         var dropped = shot.At(resized.ToWindow(target));
-        Assert.True(dropped.IsNear(PlaceholderScene.BoxColor), $"where the box was dropped: {dropped.Describe()}");
-        var start = shot.At(resized.ToWindow(PlaceholderScene.BoxRect.Center));
-        Assert.True(start.IsNear(PlaceholderScene.Background), $"where the box started: {start.Describe()}");
+        Assert.True(dropped.IsNear(ProbeScene.BoxColor), $"where the box was dropped: {dropped.Describe()}");
+        var start = shot.At(resized.ToWindow(ProbeScene.BoxRect.Center));
+        Assert.True(start.IsNear(ProbeScene.Background), $"where the box started: {start.Describe()}");
     }
 
     [WindowFact]

@@ -1,0 +1,121 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using HeartsAndSugar.Desktop.Hosting;
+
+namespace HeartsAndSugar.Desktop.Tests.Support;
+
+/// <summary>
+/// What the X server shows in a window right now, read back with XGetImage: the pixels a person
+/// looking at the screen would see, whatever the program thinks it drew.
+/// </summary>
+internal static unsafe partial class XWindowImage
+{
+    private const string LibX11 = "libX11.so.6";
+    private const int ZPixmap = 2;
+    private const int IsViewable = 2;
+
+    // XWindowAttributes on 64-bit Linux: x, y, width, height, border_width, depth, then the
+    // visual pointer, root, class, bit_gravity, win_gravity, backing_store, backing_planes,
+    // backing_pixel, save_under, colormap, map_installed and map_state.
+    private const int MapStateOffset = 92;
+
+    private static int _lastError;
+
+    static XWindowImage()
+    {
+        // Xlib's default handler ends the whole process on any error, such as a window that has just closed.
+        XSetErrorHandler(&OnError);
+    }
+
+    /// <summary>The window's content, or null when it is not on screen (not yet mapped, or gone).</summary>
+    public static Screenshot? TryCapture(string windowId)
+    {
+        var display = XOpenDisplay(TestDisplay.Name);
+        if (display == 0) throw new InvalidOperationException($"Cannot open the X display {TestDisplay.Name}.");
+        try
+        {
+            var window = nuint.Parse(windowId);
+            _lastError = 0;
+            var attributes = stackalloc byte[512];
+            if (XGetWindowAttributes(display, window, attributes) == 0 || _lastError != 0) return null;
+            var width = *(int*)(attributes + 8);
+            var height = *(int*)(attributes + 12);
+            var mapState = *(int*)(attributes + MapStateOffset);
+            if (mapState != IsViewable) return null;
+            var image = (XImage*)XGetImage(display, window, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+            if (image is null) return null;
+            try
+            {
+                return Decode(image);
+            }
+            finally
+            {
+                XDestroyImage((nint)image);
+            }
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    public static Screenshot Capture(string windowId) =>
+        TryCapture(windowId) ?? throw new InvalidOperationException($"Window {windowId} is not on screen.");
+
+    private static Screenshot Decode(XImage* image)
+    {
+        if (image->BitsPerPixel != 32) throw new NotSupportedException($"{image->BitsPerPixel} bits per pixel.");
+        var rgba = new byte[image->Width * image->Height * 4];
+        int red = Shift(image->RedMask), green = Shift(image->GreenMask), blue = Shift(image->BlueMask);
+        for (var y = 0; y < image->Height; y++)
+        {
+            var row = (uint*)(image->Data + (long)y * image->BytesPerLine);
+            for (var x = 0; x < image->Width; x++)
+            {
+                var px = row[x];
+                var i = (y * image->Width + x) * 4;
+                rgba[i] = (byte)(px >> red);
+                rgba[i + 1] = (byte)(px >> green);
+                rgba[i + 2] = (byte)(px >> blue);
+                rgba[i + 3] = 255;
+            }
+        }
+        return new Screenshot(image->Width, image->Height, rgba);
+    }
+
+    private static int Shift(nuint mask) => BitOperations.TrailingZeroCount((ulong)mask);
+
+    [UnmanagedCallersOnly]
+    private static int OnError(nint display, nint errorEvent)
+    {
+        _lastError = 1;
+        return 0;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XImage
+    {
+        public int Width, Height, XOffset, Format;
+        public byte* Data;
+        public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
+        public nuint RedMask, GreenMask, BlueMask;
+    }
+
+    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(LibX11)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(LibX11)]
+    private static partial int XGetWindowAttributes(nint display, nuint window, byte* attributes);
+
+    [LibraryImport(LibX11)]
+    private static partial nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planeMask, int format);
+
+    [LibraryImport(LibX11)]
+    private static partial int XDestroyImage(nint image);
+
+    [LibraryImport(LibX11)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+}
