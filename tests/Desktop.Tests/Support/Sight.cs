@@ -8,6 +8,8 @@ namespace HeartsAndSugar.Desktop.Tests.Support;
 /// <summary>What a person looking at a frame of the real scenes would make out, region by region.</summary>
 internal static class Sight
 {
+    public const string ButtonPicture = "ui/button";
+
     /// <summary>Share of a glyph cell that must be in the name's colour for the glyph to count as drawn.</summary>
     private const double GlyphInk = 0.05;
 
@@ -39,6 +41,16 @@ internal static class Sight
 
     public static double Share(Screenshot shot, CanvasFit fit, Rect canvasRegion, Func<(byte R, byte G, byte B, byte A), bool> ink) =>
         shot.Share(fit.ToWindow(canvasRegion), ink);
+
+    /// <summary>
+    /// The ink of a button's caption, taken in the middle of the button where the caption
+    /// stands, clear of the button's own dark rim, and the same for the bare button picture.
+    /// </summary>
+    public static (double Ink, double Bare) Caption(Screenshot shot, CanvasFit fit, Rect button)
+    {
+        var middle = GameRegions.Centred(button.Center, new(button.Width / 2, button.Height / 3));
+        return (Share(shot, fit, middle, Dark), Share(ButtonPicture, button, middle, Dark));
+    }
 
     /// <summary>
     /// What <paramref name="sprite"/>, drawn over <paramref name="drawnOver"/>, shows of

@@ -125,7 +125,7 @@ public sealed class ProgramWindowTests : IDisposable
     private static void AssertShowsStartButton(Screenshot shot)
     {
         var button = TitleRegions.StartButton;
-        var picture = Png.Decode(EmbeddedContent.TryRead("art/ui/button.png")!);
+        var picture = Png.Decode(EmbeddedContent.TryRead($"art/{Sight.ButtonPicture}.png")!);
         // The button's body around its label, away from its rounded corners, looks like its picture.
         var expected = picture.BlockMeans(new(0, 0, picture.Width, picture.Height), 4);
         var seen = shot.BlockMeans(Fit.ToWindow(button), 4);
@@ -134,8 +134,8 @@ public sealed class ProgramWindowTests : IDisposable
             var gap = Vector3.Abs(expected[cell] - seen[cell]);
             Assert.True(MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)) < 24, $"start button cell {cell}: {seen[cell]} where the picture has {expected[cell]}");
         }
-        var label = GameRegions.Centred(button.Center, new(button.Width / 2, button.Height / 3));
-        AssertInk(shot, label, Sight.Dark, Sight.Share("ui/button", button, label, Sight.Dark), $"the label {UiText.StartGame}");
+        var (ink, bare) = Sight.Caption(shot, Fit, button);
+        Assert.True(ink > bare + 0.03, $"The caption {UiText.StartGame} left {ink:P1} ink where the button has {bare:P1}.");
     }
 
     private static void AssertShowsPicture(Screenshot shot, int slot, string sprite)
