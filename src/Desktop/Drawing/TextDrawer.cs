@@ -7,8 +7,8 @@ namespace HeartsAndSugar.Desktop.Drawing;
 
 /// <summary>
 /// Draws a label's text inside its rectangle: aligned left, centred or right, centred
-/// vertically, wrapped by measured width where the label asks. Values get a dark outline so
-/// numbers read on any card; names are plain.
+/// vertically, wrapped by measured width where the label asks. Values get an outline in the
+/// opposite tone, so they read on any card, table or strip; names are plain.
 /// </summary>
 internal sealed unsafe class TextDrawer(CanvasFont font)
 {
@@ -28,7 +28,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
         var lineHeight = size * LineSpacing;
         var top = command.Rect.Y + (command.Rect.Height - lines.Count * lineHeight) / 2 + (lineHeight - size) / 2;
         var color = RaylibColor.From(command.Color);
-        var outline = command.Style == LabelStyle.Value ? RaylibColor.From(Darkened(command.Color)) : default;
+        var outline = command.Style == LabelStyle.Value ? RaylibColor.From(OutlineFor(command.Color)) : default;
         for (var n = 0; n < lines.Count; n++)
         {
             var line = lines[n];
@@ -48,7 +48,11 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
         }
     }
 
-    private static Engine.Color Darkened(Engine.Color c) => new(c.R * 0.25f, c.G * 0.22f, c.B * 0.22f, c.A * 0.9f);
+    // A dark outline would clog the strokes of dark text into a smudge; dark text gets a pale one.
+    private static Engine.Color OutlineFor(Engine.Color c) =>
+        0.299f * c.R + 0.587f * c.G + 0.114f * c.B >= 0.5f
+            ? new Engine.Color(c.R * 0.25f, c.G * 0.22f, c.B * 0.22f, c.A * 0.9f)
+            : new Engine.Color(1f, 0.98f, 0.94f, c.A * 0.8f);
 
     private void DrawLine(string text, TextLine line, Vector2 pen, float size, Raylib_cs.Color tint)
     {

@@ -71,6 +71,31 @@ public class InProcessWindowTests
     }
 
     [WindowTheory]
+    [InlineData(40, 30, 20, LabelStyle.Value, true, false)]
+    [InlineData(250, 245, 235, LabelStyle.Value, false, true)]
+    [InlineData(40, 30, 20, LabelStyle.Name, false, false)]
+    [InlineData(250, 245, 235, LabelStyle.Name, false, false)]
+    public void Values_are_outlined_in_the_tone_opposite_their_ink_and_names_are_plain(byte r, byte g, byte b, LabelStyle style, bool paler, bool darker)
+    {
+        var ground = Color.FromRgb(128, 128, 128);
+        var region = new Rect(210, 490, 300, 300);
+        using var test = new TestHost(720, 1280, root =>
+        {
+            root.CreateChild("ground", new Vector2(360, 640), new Vector2(720, 1280)).AddComponent<Image>().Tint = ground;
+            var label = root.CreateChild("text", region.Center, new Vector2(region.Width, region.Height)).AddComponent<Label>();
+            (label.Text, label.Style, label.FontSize, label.Color) = ("糖", style, 160f, Color.FromRgb(r, g, b));
+        });
+
+        var shot = test.Capture();
+
+        // The ink lies on one side of the grey ground; whatever lies far on the other side is outline.
+        var pale = shot.Share(region, px => px.R + px.G + px.B > 3 * 128 + 150 && !px.IsNear(Color.FromRgb(r, g, b), 40));
+        var dark = shot.Share(region, px => px.R + px.G + px.B < 3 * 128 - 150 && !px.IsNear(Color.FromRgb(r, g, b), 40));
+        Assert.True(paler == pale > 0.02, $"{pale:P1} of the text's place is paler than the ground");
+        Assert.True(darker == dark > 0.02, $"{dark:P1} of the text's place is darker than the ground");
+    }
+
+    [WindowTheory]
     [InlineData(540, 960)]
     [InlineData(120, 200)]
     [InlineData(2000, 3000)]
