@@ -35,7 +35,8 @@ public static class CardTemplate
         card.cardName = AddLabel(card.cardNameImage.SceneObject, "cardName", new(0, -2), new(136, 36), 27, LabelStyle.Name, Color.White, TextAlign.Center);
 
         card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(136, 34));
-        card.tagIcons.AddComponent<IconRow>().Spacing = 34f;
+        // Wide enough apart that a level badge stays clear of the next icon, up to four icons.
+        card.tagIcons.AddComponent<IconRow>().Spacing = 38f;
 
         root.AddComponent<MoveToTarget>();
         root.AddComponent<FadeOut>();
@@ -51,7 +52,7 @@ public static class CardTemplate
     {
         var root = world.CreateTemplate("tagIcon", new(32, 32));
         root.AddComponent<Image>().RaycastTarget = false;
-        var badge = AddImage(root, "level", new(11, 9), new(20, 18), null);
+        var badge = AddImage(root, "level", new(8, 9), new(20, 18), null);
         badge.Tint = BadgeFill;
         badge.CornerRadius = 6f;
         AddLabel(badge.SceneObject, "levelText", Vector2.Zero, new(20, 18), 16, LabelStyle.Name, Color.White, TextAlign.Center);

@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
@@ -85,5 +86,26 @@ public class BoardLayoutTests
 
         Assert.Contains(texts, t => t.Text == UiText.GameOverTitle);
         Assert.All(texts, t => Assert.True(Inside(t.Rect, canvas), $"'{t.Text}' at {t.Rect}"));
+    }
+
+    [Fact]
+    public void No_shipped_card_has_tag_icons_or_level_badges_that_cover_one_another()
+    {
+        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var game = GameController._this!;
+        var card = game.cards[0]!;
+        for (var definition = 0; definition < game.data1.cardsName.Length; definition++)
+        {
+            game.applyCardData(card, definition);
+            card.setCardUI();
+            host.Step();
+            // Each icon draws its picture and, over its lower right, its level badge.
+            var icons = card.tagIcons.Children.Where(c => !c.IsDestroyed)
+                .Select(icon => icon.GetComponentsInChildren<Image>().Select(i => i.SceneObject.WorldRect).ToList()).ToList();
+            for (var i = 0; i < icons.Count; i++)
+                for (var j = i + 1; j < icons.Count; j++)
+                    Assert.False(icons[i].Any(a => icons[j].Any(b => Overlap(a, b))),
+                        $"{game.data1.cardsName[definition]}: tag icons {i} and {j} cover one another");
+        }
     }
 }
