@@ -18,6 +18,9 @@ public static class GameLayout
 
     public static readonly Vector2 DiscardPlace = new(445, 1020);
 
+    /// <summary>The discard place's caption, from the place's centre.</summary>
+    public static readonly Vector2 DiscardCaption = new(0, 78);
+
     public static readonly Vector2 PlaceName = new(420, 92);
     public static readonly Vector2 PlaceNameSize = new(400, 80);
 

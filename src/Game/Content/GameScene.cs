@@ -32,7 +32,8 @@ public static class GameScene
         var places = new SceneObject[BoardSlot.Count];
         for (var slot = 0; slot < BoardSlot.Count; slot++)
             places[slot] = AddPlace(root, $"slot {slot}", slot, GameLayout.SlotAnchors[slot], FaceArt.Slot, SlotCaption(slot));
-        AddPlace(root, "discard", BoardSlot.Discard, GameLayout.DiscardPlace, FaceArt.Discard, UiText.DiscardCaption);
+        // The discard caption sits on the plate below the bin, clear of the bin's weave.
+        AddPlace(root, "discard", BoardSlot.Discard, GameLayout.DiscardPlace, FaceArt.Discard, UiText.DiscardCaption, GameLayout.DiscardCaption, 24);
 
         var placeName = AddLabel(root, "nowPlaceTypeText", GameLayout.PlaceName, GameLayout.PlaceNameSize, 56, Ink);
         var deck = AddImage(root, "deck", GameLayout.DeckPile, GameLayout.DeckPileSize, FaceArt.CardFrame, raycast: false);
@@ -95,14 +96,15 @@ public static class GameScene
     };
 
     // A drop place: a faint slot that takes the pointer; what its reports do is bound by the drop rules.
-    private static SceneObject AddPlace(SceneObject root, string name, int index, Vector2 at, string sprite, string? caption)
+    private static SceneObject AddPlace(SceneObject root, string name, int index, Vector2 at, string sprite, string? caption,
+        Vector2 captionAt = default, float captionSize = 28)
     {
         var image = AddImage(root, name, at, GameLayout.CardSize, sprite, raycast: true);
         image.Tint = FaintSlot;
         var obj = image.SceneObject;
         obj.AddComponent<CardPlace>().index = index;
         obj.AddComponent<PointerEvents>();
-        if (caption is not null) AddLabel(obj, "caption", Vector2.Zero, new(140, 40), 28, FaintCaption).Text = caption;
+        if (caption is not null) AddLabel(obj, "caption", captionAt, new(140, 40), captionSize, FaintCaption).Text = caption;
         return obj;
     }
 
