@@ -1,0 +1,37 @@
+using HeartsAndSugar.Engine;
+
+namespace HeartsAndSugar.Game.Rules;
+
+// Blows and clearances that reach across the field slots.
+public partial class GameController
+{
+    // The neighbours a Sweep reaches from each field slot, in the order they are hit.
+    private static readonly int[][] sweepNeighbours = [[1], [0, 2], [1, 3], [2]];
+
+    /// <summary>
+    /// Hits the creature in slot <paramref name="x"/>, if one stands there, for <paramref name="y"/>
+    /// less its Armour; a Lethal dragged card kills it outright.
+    /// </summary>
+    public void tryHit(int x, int y)
+    {
+        var creature = cards[x].OrNull();
+        if (creature is null || creature.type != CardKind.Creature) return;
+        creature.hit();
+        if (hasTag(TagCode.Lethal, dragCard!) >= 1) creature.loseMainValue(creature.mainValue);
+        else creature.loseMainValue(Math.Max(y - hasTag(TagCode.Armour, creature), 0));
+    }
+
+    /// <summary>Destroys every card in the field, with the sugar that creatures and sugar cards pay.</summary>
+    public void clearCard()
+    {
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++) cards[slot].OrNull()?.destoryCard();
+    }
+
+    private void wipeField()
+    {
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++) cards[slot].OrNull()?.destoryCardWithoutSugar();
+    }
+
+    private static int[] sweptSlots(int targetSlot) =>
+        BoardSlot.isField(targetSlot) ? sweepNeighbours[targetSlot] : [];
+}

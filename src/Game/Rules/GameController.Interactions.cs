@@ -1,0 +1,51 @@
+namespace HeartsAndSugar.Game.Rules;
+
+// What a card dropped on another card does, chosen by the kinds of the two.
+public partial class GameController
+{
+    /// <summary>
+    /// Resolves the drop of <see cref="dragCard"/> (kind <paramref name="x"/>) on
+    /// <see cref="targetCard"/> (kind <paramref name="y"/>). Pairs without an interaction change nothing.
+    /// </summary>
+    public void actionType(int x, int y)
+    {
+        switch (x, y)
+        {
+            case (CardKind.Player, CardKind.Creature):
+                fight(dragCard!, targetCard!);
+                break;
+            case (CardKind.Creature, CardKind.Player):
+                fight(targetCard!, dragCard!);
+                break;
+            case (CardKind.Item, CardKind.Player or CardKind.Creature):
+                useItem(dragCard!, targetCard!);
+                break;
+            case (CardKind.Item, CardKind.Item):
+                mix(dragCard!, targetCard!);
+                break;
+            case (CardKind.Player, CardKind.Item):
+                playerOnItem(targetCard!);
+                break;
+        }
+    }
+
+    // Tags take no part: the player pays the creature's hearts, the creature dies and still pays
+    // its sugar, even when the blow ends the game.
+    private void fight(Card player, Card creature)
+    {
+        player.loseMainValue(creature.mainValue);
+        creature.loseMainValue(creature.mainValue);
+        creature.hit();
+        sounds[SoundIndex.Blow].Play();
+    }
+
+    // Only the ways onward act when the player picks an item up: no price, no other tag.
+    private void playerOnItem(Card item)
+    {
+        foreach (var tag in item.actionTags ?? [])
+        {
+            if (tag.index == TagCode.Travel) travel(item, tag.level, switchTips: false);
+            else if (tag.index == TagCode.ClearField) clearCard();
+        }
+    }
+}

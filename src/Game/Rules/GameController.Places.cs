@@ -1,0 +1,38 @@
+namespace HeartsAndSugar.Game.Rules;
+
+// The chain of places: when field and stack are both used up, the current place deals its way onward.
+public partial class GameController
+{
+    private const string LastPlace = "房屋";
+
+    // Looked up by the exact place name, in this order. Each row's cards are dealt last to first,
+    // so the first listed lands in the last field slot.
+    private static readonly (string name, int[] onward)[] placeChain =
+    [
+        ("荒野", [70, 68, 62, 61]),
+        ("田野", [68, 63, 62, 60]),
+        ("池塘", [68, 64, 61, 60]),
+        ("院子", [68, 65, 64, 61]),
+        ("畜棚", [68, 66, 63, 62]),
+        ("畜栏", [68, 67, 66, 63]),
+        ("广场", [68, 67, 65, 64]),
+        (LastPlace, []),
+    ];
+
+    /// <summary>
+    /// Puts the current place's onward cards on the stack, wins the game at the last place, and
+    /// deals. A name outside the chain brings nothing.
+    /// </summary>
+    public void newPlace()
+    {
+        var here = nowPlaceTypeText.Text;
+        foreach (var (name, onward) in placeChain)
+        {
+            if (!string.Equals(name, here, StringComparison.Ordinal)) continue;
+            cardStack.AddRange(onward);
+            if (name == LastPlace) winGame();
+            break;
+        }
+        newTurn();
+    }
+}

@@ -1,0 +1,33 @@
+using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Tests.Fixtures;
+using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
+
+namespace HeartsAndSugar.Game.Tests.Rules;
+
+public class InteractionDispatchTests
+{
+    // Every card here would do something in a pair that has an interaction.
+    private static readonly string Cards = Table(
+        Creature(1, hearts: 4, sugar: 3, tags: "0,2,true"),
+        Creature(2, hearts: 4, sugar: 3, tags: "0,2,true"),
+        Item(3, value: 2, tags: "0,2,true,6,1,false", mix: "-1,0,0"),
+        "4\tstranger\tcard/test\t0\t5\t0\t6,1,false\t");
+
+    [Theory]
+    [InlineData(1, 0, 2, 1)]
+    [InlineData(1, 0, 3, 4)]
+    [InlineData(0, BoardSlot.Player, 4, 6)]
+    public void A_pair_of_kinds_without_an_interaction_changes_nothing(int draggedDefinition, int draggedSlot, int targetDefinition, int targetSlot)
+    {
+        var f = GameFixture.Start(Cards);
+        var dragged = draggedDefinition == 0 ? f.Player : f.Put(draggedDefinition, draggedSlot);
+        var target = f.Put(targetDefinition, targetSlot);
+        var before = f.Snapshot();
+
+        f.DropOn(dragged, target);
+
+        Assert.Equal(before, f.Snapshot());
+        Assert.Empty(f.Sounds);
+        Assert.Equal(0, dragged.Hits() + target.Hits());
+    }
+}
