@@ -71,6 +71,7 @@ public static class GameScene
         game.cardBackgroundColor = [.. FaceArt.ItemTints];
         game.over = over;
         game.win = win;
+        DropBindings.Bind(root, game);
     }
 
     private static void Fill(CardData data, CardTable cards)

@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // An item dropped on another item: the dragged card's mix recipe, or else the two swap slots.
@@ -79,9 +81,13 @@ public partial class GameController
     private void swap(Card dragged, Card target)
     {
         if (dragged.place < BoardSlot.FieldCount || target.place < BoardSlot.FieldCount) return;
+        // A destroyed card, still fading and draggable, has left its slot, and another card may stand there by now.
+        if (slotHoldsAnother(dragged) || slotHoldsAnother(target)) return;
         (dragged.place, target.place) = (target.place, dragged.place);
         cards[dragged.place] = dragged;
         cards[target.place] = target;
         target.moveBack();
     }
+
+    private bool slotHoldsAnother(Card card) => cards[card.place].OrNull() is { } standing && standing != card;
 }

@@ -1,0 +1,24 @@
+using HeartsAndSugar.Engine;
+
+namespace HeartsAndSugar.Game.Rules;
+
+// The card's pointer hooks. The scene binds them to the toolkit's reports; they only record the
+// drag state, and the drop itself is resolved by the controller.
+public partial class Card
+{
+    /// <summary>The player started dragging this card.</summary>
+    public void addAsDragCard() => GameController._this!.dragCard = this;
+
+    /// <summary>The pointer came over this card; it becomes the target only while a drag is under way.</summary>
+    public void addAsTargetCard()
+    {
+        var game = GameController._this!;
+        if (game.dragCard.IsAlive()) game.targetCard = this;
+    }
+
+    /// <summary>The pointer left this card: no card is the target any more, whichever it was.</summary>
+    public void dTargetCard() => GameController._this!.dTargetCard();
+
+    /// <summary>The drag of this card ended: the drop is resolved.</summary>
+    public void action() => GameController._this!.action();
+}
