@@ -25,9 +25,10 @@ public static class GameRun
             var fieldBefore = table.Field().ToList();
             var before = BoardFingerprint.Of(table);
             var destination = TravelDestination(table, drop);
+            var shown = trace is null ? null : drop.ToString();
             table.Play(drop);
             drops++;
-            trace?.WriteLine($"{drops,5} {drop}");
+            trace?.WriteLine($"{drops,5} {shown}");
             if (table.IsLost)
                 return new GameOutcome(GameResult.Loss, drops, table.PlaceName, LossCause.Of(table, drop, fieldBefore), reached);
             for (var f = 0; f < FramesBetweenDrops; f++) host.Step(FrameSeconds);

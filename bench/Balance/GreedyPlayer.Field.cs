@@ -72,7 +72,7 @@ public sealed partial class GreedyPlayer
     {
         var worth = _worth.Of(item);
         var risk = TurnRisk(field, [item], _table.Hearts);
-        if (Tag(TagCode.FieldOnly, item) < 1)
+        if (Tag(TagCode.FieldOnly, item) < 1 && worth > 0.5)
         {
             foreach (var slot in SlotsFor(item))
                 scored.Add((Drop.OnTo(item, _table.Place(slot)), 3 + worth + risk));
