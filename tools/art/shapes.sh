@@ -75,3 +75,6 @@ save -size 480x160 xc:none \
   -fill 'rgba(255,255,255,0.35)' -stroke none \
   -draw "roundrectangle 20,12 459,64 28,28" \
   "$art/ui/button.png"
+
+# Nothing at all: the value icon a card shows where its face has no value to explain.
+save -size 8x8 xc:none "$art/icon/none.png"

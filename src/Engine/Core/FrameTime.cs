@@ -3,6 +3,9 @@ namespace HeartsAndSugar.Engine;
 /// <summary>Game time, advanced only by <see cref="World.Step"/>, so tests move it exactly.</summary>
 public sealed class FrameTime
 {
+    // Sums of float frame times drift: 60 frames of 1/120 s come to a hair under 0.5 s.
+    internal const float DriftTolerance = 1e-5f;
+
     /// <summary>Seconds since the previous frame.</summary>
     public float DeltaTime { get; private set; }
 
@@ -10,6 +13,9 @@ public sealed class FrameTime
     public double Now { get; private set; }
 
     public long FrameCount { get; private set; }
+
+    /// <summary>Whether <paramref name="elapsed"/> seconds, summed frame by frame, have covered <paramref name="duration"/>.</summary>
+    internal static bool HasReached(float elapsed, float duration) => elapsed >= duration - DriftTolerance;
 
     internal void Advance(float dt)
     {

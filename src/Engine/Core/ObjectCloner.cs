@@ -19,7 +19,6 @@ internal static class ObjectCloner
         var pairs = new List<(Component Source, Component Copy)>();
         var root = CopyTree(template, world, map, pairs);
         foreach (var (source, copy) in pairs) CopyMembers(source, copy, map);
-        foreach (var (_, copy) in pairs) copy.SceneObject.AttachComponent(copy);
         return root;
     }
 
@@ -32,7 +31,9 @@ internal static class ObjectCloner
         {
             var clone = (Component)(Activator.CreateInstance(component.GetType())
                 ?? throw new InvalidOperationException($"{component.GetType().Name} needs a parameterless constructor to be copied."));
-            clone.Attach(copy);
+            // Attached before any member is copied, so a setter that reaches a sibling finds it.
+            // The copy is detached from the world here, so nothing wakes yet.
+            copy.AttachComponent(clone);
             map[component] = clone;
             pairs.Add((component, clone));
         }

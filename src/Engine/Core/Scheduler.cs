@@ -5,9 +5,6 @@ namespace HeartsAndSugar.Engine;
 /// <summary>Timed calls by method name and delayed destructions, driven by the frame loop.</summary>
 internal sealed class Scheduler(FrameTime time)
 {
-    // Sums of float frame times drift: 10 frames of 0.06 s may land a hair short of 0.6 s.
-    private const double DueTolerance = 1e-5;
-
     private readonly List<Entry> _entries = [];
     private readonly List<Entry> _due = [];
     private long _sequence;
@@ -29,7 +26,7 @@ internal sealed class Scheduler(FrameTime time)
         _due.Clear();
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            if (_entries[i].Due > time.Now + DueTolerance) continue;
+            if (_entries[i].Due > time.Now + FrameTime.DriftTolerance) continue;
             _due.Add(_entries[i]);
             _entries.RemoveAt(i);
         }
@@ -43,7 +40,7 @@ internal sealed class Scheduler(FrameTime time)
             }
             else if (e.Target.IsAlive())
             {
-                e.Method!.Invoke(e.Target, null);
+                e.Method!.Invoke(e.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
             }
         }
         _due.Clear();

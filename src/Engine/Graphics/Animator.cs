@@ -28,7 +28,7 @@ public sealed class Animator : Animated
     /// <exception cref="ArgumentException">No clip answers to the trigger: a mistake in the scene.</exception>
     public void SetTrigger(string name)
     {
-        _playing = Array.Find(Clips, c => c.Trigger == name)
+        _playing = ClipFor(name)
             ?? throw new ArgumentException($"The animator on '{SceneObject.Name}' has no clip for trigger '{name}'.", nameof(name));
         _elapsed = 0f;
         _fired[name] = TimesFired(name) + 1;
@@ -52,10 +52,18 @@ public sealed class Animator : Animated
     /// <summary>How strongly the subtree is washed red now, from 0 to 1.</summary>
     public float Flash => _playing is { Kind: EffectKind.ShakeFlash } clip ? 1f - _elapsed / clip.Duration : 0f;
 
+    // A plain loop: a predicate capturing the name would allocate on every blow.
+    private AnimationClip? ClipFor(string trigger)
+    {
+        foreach (var clip in Clips)
+            if (clip.Trigger == trigger) return clip;
+        return null;
+    }
+
     internal override void Advance(float dt)
     {
         if (_playing is null) return;
         _elapsed += dt;
-        if (_elapsed >= _playing.Duration) _playing = null;
+        if (FrameTime.HasReached(_elapsed, _playing.Duration)) _playing = null;
     }
 }

@@ -11,6 +11,9 @@ public sealed class EventBinding : IRemappable
 {
     private readonly MethodInfo _method;
 
+    // Reused on every report: the bound methods take their argument by value.
+    private readonly object?[]? _arguments;
+
     public EventBinding(Component target, string methodName, object? argument = null)
     {
         Target = target;
@@ -19,6 +22,7 @@ public sealed class EventBinding : IRemappable
         var parameterTypes = argument is null ? Type.EmptyTypes : [argument.GetType()];
         _method = FindMethod(target.GetType(), methodName, argument)
             ?? throw new MissingMethodException($"{target.GetType().Name} has no public method '{methodName}' taking ({string.Join(", ", parameterTypes.Select(t => t.Name))}).");
+        _arguments = argument is null ? null : [argument];
     }
 
     public Component Target { get; }
@@ -28,7 +32,7 @@ public sealed class EventBinding : IRemappable
     internal void Fire()
     {
         if (!Target.IsAlive()) return;
-        _method.Invoke(Target, Argument is null ? null : [Argument]);
+        _method.Invoke(Target, BindingFlags.DoNotWrapExceptions, null, _arguments, null);
     }
 
     object IRemappable.Remap(Func<object?, object?> remap) =>

@@ -22,7 +22,12 @@ public sealed class FadeOut : Animated
     {
         if (!IsPlaying) return;
         _elapsed += dt;
-        Alpha = Duration <= 0f ? 0f : Math.Clamp(1f - _elapsed / Duration, 0f, 1f);
-        if (Alpha <= 0f) IsPlaying = false;
+        if (Duration <= 0f || FrameTime.HasReached(_elapsed, Duration))
+        {
+            Alpha = 0f;
+            IsPlaying = false;
+            return;
+        }
+        Alpha = 1f - _elapsed / Duration;
     }
 }

@@ -32,9 +32,13 @@ public sealed class MoveToTarget : Animated
     {
         if (_target is null) return;
         _elapsed += dt;
-        var t = Duration <= 0f ? 1f : Math.Clamp(_elapsed / Duration, 0f, 1f);
-        SceneObject.WorldPosition = Vector2.Lerp(_from, _target.WorldPosition, EaseOutCubic(t));
-        if (t >= 1f) _target = null;
+        if (Duration <= 0f || FrameTime.HasReached(_elapsed, Duration))
+        {
+            SceneObject.WorldPosition = _target.WorldPosition;
+            _target = null;
+            return;
+        }
+        SceneObject.WorldPosition = Vector2.Lerp(_from, _target.WorldPosition, EaseOutCubic(_elapsed / Duration));
     }
 
     private static float EaseOutCubic(float t) => 1f - MathF.Pow(1f - t, 3f);

@@ -24,7 +24,7 @@ public static class CardTemplate
         card.type = CardKind.Player;
 
         card.cardBackgroundColor = AddImage(root, "background", Vector2.Zero, GameLayout.CardSize, FaceArt.CardFrame, raycast: true);
-        card.mainValuePicture = AddImage(root, "mainValuePicture", new(-59, -84), new(28, 28), FaceArt.MainValueIcons[0]);
+        card.mainValuePicture = AddImage(root, "mainValuePicture", new(-59, -84), new(28, 28), FaceArt.NoIcon);
         card.mainValueText = AddLabel(root, "mainValueText", new(-24, -84), new(42, 40), 32, LabelStyle.Value, ValueInk, TextAlign.Left);
         card.otherValuePicture = AddImage(root, "otherValuePicture", new(17, -84), new(28, 28), FaceArt.OtherValueIcons[0]);
         card.otherValueText = AddLabel(root, "otherValueText", new(52, -84), new(42, 40), 32, LabelStyle.Value, ValueInk, TextAlign.Left);

@@ -5,12 +5,6 @@ namespace HeartsAndSugar.Game.Content;
 /// <summary>Checks that every definition and recipe the content names is there to be found.</summary>
 internal static class ContentReferences
 {
-    private const int ConsumeTransform = 1;
-    private const int AddTag = 2;
-    private const int SelfTransform = 3;
-    private const int TargetTransform = 4;
-    private const int AnyTarget = -1;
-
     public static void Check(GameContent content)
     {
         var cards = content.Cards;
@@ -49,11 +43,11 @@ internal static class ContentReferences
         TextForms.ReadMixRecipe(cards.Mixes[d], out var triplets);
         foreach (var (target, op, arg) in triplets)
         {
-            if (target != AnyTarget && !cards.Contains(target))
+            if (target != MixOp.AnyTarget && !cards.Contains(target))
                 Fail(cards, d, "mix", $"the target {target} is neither -1 nor a definition of the table.");
-            if (op is ConsumeTransform or SelfTransform or TargetTransform && !cards.Contains(arg))
+            if (op is MixOp.ConsumeTransform or MixOp.SelfTransform or MixOp.TargetTransform && !cards.Contains(arg))
                 Fail(cards, d, "mix", $"op {op} turns a card into definition {arg}, which is not in the table.");
-            if (op == AddTag && arg is < 0 or >= TagCode.Count)
+            if (op == MixOp.AddTag && arg is < 0 or >= TagCode.Count)
                 Fail(cards, d, "mix", $"op 2 adds tag {arg}, which is not one of the tag codes 0 to {TagCode.Count - 1}.");
         }
     }

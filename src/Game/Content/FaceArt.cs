@@ -12,6 +12,9 @@ public static class FaceArt
     public const string Table = "ui/table";
     public const string Panel = "ui/panel";
 
+    /// <summary>A transparent icon: what a card shows beside a value its face does not explain.</summary>
+    public const string NoIcon = "icon/none";
+
     /// <summary>Player, creature, item, Attack item, Travel item.</summary>
     public static readonly string[] NameBanners = ["banner/player", "banner/creature", "banner/item", "banner/attack", "banner/travel"];
 

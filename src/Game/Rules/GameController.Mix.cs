@@ -8,8 +8,6 @@ public partial class GameController
     /// <summary>The definition that mixes for free.</summary>
     private const int FreeMixer = 36;
 
-    private const int AnyTarget = -1;
-
     private void mix(Card dragged, Card target)
     {
         var price = hasTag(TagCode.Price, dragged);
@@ -39,7 +37,7 @@ public partial class GameController
         for (var t = 0; t < fields.Length; t += 3)
         {
             var wanted = DataFields.readNumber(fields[t]);
-            var applies = wanted == target.index || (wanted == AnyTarget && hasTag(TagCode.ClearField, target) == 0);
+            var applies = wanted == target.index || (wanted == MixOp.AnyTarget && hasTag(TagCode.ClearField, target) == 0);
             if (!applies) continue;
             mixOp(DataFields.readNumber(fields[t + 1]), DataFields.readNumber(fields[t + 2]), dragged, target);
             matched = true;

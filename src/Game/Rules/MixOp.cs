@@ -3,6 +3,9 @@ namespace HeartsAndSugar.Game.Rules;
 /// <summary>The ops of a mix recipe triplet (target, op, arg).</summary>
 public static class MixOp
 {
+    /// <summary>A triplet target that stands for any card without Clear-field.</summary>
+    public const int AnyTarget = -1;
+
     /// <summary>The target gains the dragged card's value; the dragged card is used up.</summary>
     public const int Merge = 0;
 

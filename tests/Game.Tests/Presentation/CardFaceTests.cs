@@ -9,7 +9,7 @@ public class CardFaceTests
 {
     // What a fresh card shows where the face leaves a widget alone: the template's content.
     private const string TemplateText = "";
-    private const string TemplateMainIcon = "icon/heart";
+    private const string TemplateMainIcon = "icon/none";
     private const string TemplateOtherIcon = "icon/sugar";
 
     /// <param name="Tint">The entry of cardBackgroundColor the background shows; 0 for the template's untouched white.</param>
