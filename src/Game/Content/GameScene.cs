@@ -72,6 +72,8 @@ public static class GameScene
         game.over = over;
         game.win = win;
         DropBindings.Bind(root, game);
+        DropHighlight.AddTo(root, game);
+        TagTooltip.AddTo(root, TagHelpTable.LoadEmbedded());
     }
 
     private static void Fill(CardData data, CardTable cards)

@@ -7,7 +7,13 @@ namespace HeartsAndSugar.Game.Rules;
 public partial class Card
 {
     /// <summary>The player started dragging this card.</summary>
-    public void addAsDragCard() => GameController._this!.dragCard = this;
+    public void addAsDragCard()
+    {
+        var game = GameController._this!;
+        game.dragCard = this;
+        // A drag whose card was removed mid-way never drops, so its target can still be this card.
+        if (game.targetCard == this) game.targetCard = null;
+    }
 
     /// <summary>The pointer came over this card; it becomes the target only while a drag is under way.</summary>
     public void addAsTargetCard()

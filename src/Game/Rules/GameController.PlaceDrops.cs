@@ -6,35 +6,47 @@ namespace HeartsAndSugar.Game.Rules;
 // still carries a price, otherwise moved. Players and creatures never take a place.
 public partial class GameController
 {
-    private void dropOnPlace(Card card, int slot)
+    /// <summary>What dropping <paramref name="card"/> on the place of <paramref name="slot"/> would do now.</summary>
+    public PlaceDrop placeDropFor(Card card, int slot)
     {
-        if (card.type != CardKind.Item) return;
+        if (card.type != CardKind.Item) return PlaceDrop.Refused;
+        var price = hasTag(TagCode.Price, card);
         if (slot == BoardSlot.Discard)
         {
-            discard(card);
-            return;
+            // A priced card is not for keeping; a travel card cannot be thrown away.
+            if (price >= 1) return PlaceDrop.DiscardClearingField;
+            return hasTag(TagCode.Travel, card) >= 1 ? PlaceDrop.Refused : PlaceDrop.Discard;
         }
-        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.isField(slot)) return;
+        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.isField(slot)) return PlaceDrop.Refused;
         // The card in a slot lies over its place and takes the drop itself. When the pointer still
         // reaches the place (the card is gliding in, or the player card is off on a drag of its own),
         // moving in would push that card off the board, and for slot 5 lose the player.
-        if (cards[slot].OrNull() is { } occupant && occupant != card) return;
-        var price = hasTag(TagCode.Price, card);
-        if (price >= 1 && !BoardSlot.isField(slot)) buy(card, slot, price);
-        else moveInto(card, slot);
+        if (cards[slot].OrNull() is { } occupant && occupant != card) return PlaceDrop.Refused;
+        if (price < 1 || BoardSlot.isField(slot)) return PlaceDrop.Move;
+        return price > cards[BoardSlot.Player]!.otherValue ? PlaceDrop.BuyUnaffordable : PlaceDrop.Buy;
     }
 
-    // A priced card is not for keeping: throwing it away clears the field. A travel card cannot be thrown away.
-    private void discard(Card card)
+    private void dropOnPlace(Card card, int slot)
     {
-        if (hasTag(TagCode.Price, card) >= 1)
+        switch (placeDropFor(card, slot))
         {
-            card.destoryCardWithoutSugar();
-            clearCard();
-        }
-        else if (hasTag(TagCode.Travel, card) < 1)
-        {
-            card.destoryCardWithoutSugar();
+            case PlaceDrop.Discard:
+                card.destoryCardWithoutSugar();
+                break;
+            case PlaceDrop.DiscardClearingField:
+                card.destoryCardWithoutSugar();
+                clearCard();
+                break;
+            case PlaceDrop.Move:
+                moveInto(card, slot);
+                break;
+            case PlaceDrop.Buy:
+                buy(card, slot, hasTag(TagCode.Price, card));
+                break;
+            case PlaceDrop.BuyUnaffordable:
+                card.hit();
+                sounds[SoundIndex.Refuse].Play();
+                break;
         }
     }
 
@@ -42,12 +54,6 @@ public partial class GameController
     private void buy(Card card, int slot, int price)
     {
         var player = cards[BoardSlot.Player]!;
-        if (price > player.otherValue)
-        {
-            card.hit();
-            sounds[SoundIndex.Refuse].Play();
-            return;
-        }
         player.otherValue -= price;
         player.setOtherValue();
         dTag(TagCode.Price, card);

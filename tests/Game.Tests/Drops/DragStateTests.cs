@@ -104,4 +104,30 @@ public class DragStateTests
         Assert.Null(game.Controller.targetCardPlace);
         pointer.Release();
     }
+
+    [Fact]
+    public void A_card_left_as_the_target_of_a_drag_that_vanished_never_becomes_its_own_target()
+    {
+        var game = Start();
+        var fading = game.Put(Stick, BoardSlot.Spare);
+        var card = game.At(1)!;
+        game.DragToPlace(fading, BoardSlot.Discard);
+
+        // Held over a card until its object is gone, the fading card's drag ends with no drop.
+        var pointer = game.World.Pointer;
+        pointer.Move(fading.SceneObject.WorldPosition);
+        pointer.Press(fading.SceneObject.WorldPosition);
+        game.Step();
+        game.Host.Pointer.MoveTo(card.SceneObject);
+        game.Run(1f);
+        Assert.False(fading.IsAlive());
+        game.Host.Pointer.Release();
+
+        game.Host.Pointer.Press();
+        game.Host.Pointer.MoveTo(game.Place(BoardSlot.LeftEquip));
+        Assert.Null(game.Controller.targetCard);
+        game.Host.Pointer.Release();
+
+        Assert.Same(card, game.At(BoardSlot.LeftEquip));
+    }
 }

@@ -1,0 +1,45 @@
+using System.Reflection;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Content;
+
+/// <summary>What the tooltip says about each tag code: a short name and a one-line help, from tags.tsv.</summary>
+public sealed record TagHelpTable(string[] Names, string[] Helps)
+{
+    public const string FileName = "tags.tsv";
+    public const string Header = "code\tname\thelp";
+
+    /// <summary>The tag help shipped with the game.</summary>
+    public static TagHelpTable LoadEmbedded()
+    {
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("data/" + FileName)
+            ?? throw new InvalidOperationException($"The game was built without its resource 'data/{FileName}'.");
+        using var reader = new StreamReader(stream);
+        return Parse(reader.ReadToEnd());
+    }
+
+    /// <summary>Reads one row per tag code, every code from 0 in order, each with a name and a help.</summary>
+    /// <exception cref="ContentException">A row is missing, out of order or has an empty text.</exception>
+    public static TagHelpTable Parse(string text)
+    {
+        var rows = TsvRows.Read(text, FileName, Header, row => $"line {row.Line}, code {row.Fields[0]}");
+        var names = new string[TagCode.Count];
+        var helps = new string[TagCode.Count];
+        for (var code = 0; code < TagCode.Count; code++)
+        {
+            if (code >= rows.Count) throw new ContentException(FileName, $"code {code}", "code", $"the table ends before code {code}; every code from 0 to {TagCode.Count - 1} needs a row.");
+            var row = rows[code];
+            var entry = $"line {row.Line}, code {row.Fields[0]}";
+            if (!DataFields.tryReadNumber(row.Fields[0], out var read) || read != code)
+                throw new ContentException(FileName, entry, "code", $"'{row.Fields[0]}' where {code} belongs: the codes stand in order from 0.");
+            names[code] = Required(row.Fields[1], entry, "name");
+            helps[code] = Required(row.Fields[2], entry, "help");
+        }
+        if (rows.Count > TagCode.Count)
+            throw new ContentException(FileName, $"line {rows[TagCode.Count].Line}", "code", $"there are only {TagCode.Count} tag codes, 0 to {TagCode.Count - 1}.");
+        return new TagHelpTable(names, helps);
+    }
+
+    private static string Required(string field, string entry, string column) =>
+        field.Trim().Length > 0 ? field : throw new ContentException(FileName, entry, column, "the text is empty.");
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>
+/// Explains the tag icons of the card under a resting pointer, or under a finger held still: one
+/// row per icon with its name, level and what it does. Hidden while a card is dragged; it never
+/// takes the pointer, so it cannot stand in the way of a drop.
+/// </summary>
+public sealed class TagTooltip : Component
+{
+    private const float Width = 420f;
+    private const float RowHeight = 58f;
+    private const float Padding = 12f;
+    private const float Gap = 12f;
+    private const float CanvasMargin = 8f;
+    private static readonly Color Fill = new(0.12f, 0.09f, 0.08f, 0.92f);
+    private static readonly Color Ink = new(1f, 0.96f, 0.88f);
+    private static readonly Color LevelInk = new(1f, 0.82f, 0.35f);
+
+    private readonly List<Row> _rows = [];
+    private Card? _card;
+    private float _restedFor;
+
+    /// <summary>How long the pointer rests on a card before the tooltip shows, in seconds.</summary>
+    public float Delay { get; set; } = 0.4f;
+
+    public TagHelpTable Help { get; set; } = null!;
+
+    /// <summary>The panel behind the rows; active while the tooltip shows.</summary>
+    public Image Panel { get; set; } = null!;
+
+    /// <summary>Adds the tooltip to the game scene, above everything but a dragged card.</summary>
+    public static TagTooltip AddTo(SceneObject root, TagHelpTable help)
+    {
+        var tooltip = root.CreateChild("tagTooltip").AddComponent<TagTooltip>();
+        tooltip.Help = help;
+        var panel = tooltip.SceneObject.CreateChild("panel").AddComponent<Image>();
+        panel.RaycastTarget = false;
+        panel.Tint = Fill;
+        panel.CornerRadius = 14f;
+        panel.SceneObject.SetActive(false);
+        tooltip.Panel = panel;
+        return tooltip;
+    }
+
+    protected override void Update()
+    {
+        var card = RestingOn();
+        if (card != _card)
+        {
+            _card = card;
+            _restedFor = 0f;
+        }
+        else
+        {
+            _restedFor += World.Time.DeltaTime;
+        }
+        var rows = card is not null && _restedFor >= Delay ? FillRows(card) : 0;
+        Panel.SceneObject.SetActive(rows > 0);
+        if (rows > 0) PlaceBeside(card!, rows);
+    }
+
+    private Card? RestingOn()
+    {
+        var pointer = World.Pointer;
+        if (pointer.Dragged is not null) return null;
+        return pointer.Hovered?.GetComponent<Card>().OrNull();
+    }
+
+    // The same tags the card shows icons for: shown, at level 1 or more, in list order.
+    private int FillRows(Card card)
+    {
+        var used = 0;
+        if (card.actionTags is { } tags)
+        {
+            foreach (var tag in tags)
+            {
+                if (!tag.visual || tag.level < 1) continue;
+                if (used == _rows.Count) _rows.Add(Row.Add(Panel.SceneObject));
+                _rows[used++].Show(tag, Help, GameController._this!.tagsIcon[tag.index]);
+            }
+        }
+        for (var i = 0; i < _rows.Count; i++) _rows[i].Root.SetActive(i < used);
+        return used;
+    }
+
+    // Above the card when there is room, else below it, and always whole on the canvas.
+    private void PlaceBeside(Card card, int rows)
+    {
+        var height = rows * RowHeight + 2 * Padding;
+        var panel = Panel.SceneObject;
+        panel.Size = new Vector2(Width, height);
+        var cardRect = card.SceneObject.WorldRect;
+        var y = cardRect.Y - Gap - height / 2;
+        if (y - height / 2 < CanvasMargin) y = cardRect.Y + cardRect.Height + Gap + height / 2;
+        var x = Math.Clamp(cardRect.X + cardRect.Width / 2, Width / 2 + CanvasMargin, GameLayout.Canvas.X - Width / 2 - CanvasMargin);
+        panel.WorldPosition = new Vector2(x, y);
+        for (var i = 0; i < rows; i++)
+            _rows[i].Root.LocalPosition = new Vector2(0, -height / 2 + Padding + RowHeight * (i + 0.5f));
+    }
+
+    // One line of the tooltip: the tag's icon, name and level, and its help beside them.
+    private sealed class Row
+    {
+        private Image _icon = null!;
+        private Label _name = null!;
+        private Label _level = null!;
+        private Label _help = null!;
+        private int _shownLevel = int.MinValue;
+
+        public SceneObject Root { get; private init; } = null!;
+
+        public static Row Add(SceneObject panel)
+        {
+            var root = panel.CreateChild("row", Vector2.Zero, new Vector2(Width - 2 * Padding, RowHeight));
+            var icon = root.CreateChild("icon", new Vector2(-184, 0), new Vector2(28, 28)).AddComponent<Image>();
+            icon.RaycastTarget = false;
+            icon.PreserveAspect = true;
+            return new Row
+            {
+                Root = root,
+                _icon = icon,
+                _name = AddLabel(root, "name", -130, 80, 20, LabelStyle.Name, Ink, TextAlign.Left),
+                _level = AddLabel(root, "level", -73, 30, 20, LabelStyle.Name, LevelInk, TextAlign.Left),
+                _help = AddLabel(root, "help", 74, 248, 19, LabelStyle.Value, Ink, TextAlign.Left),
+            };
+        }
+
+        public void Show(CardTag tag, TagHelpTable help, string icon)
+        {
+            _icon.Sprite = icon;
+            _name.Text = help.Names[tag.index];
+            _help.Text = help.Helps[tag.index];
+            if (tag.level == _shownLevel) return;
+            _shownLevel = tag.level;
+            _level.Text = DataFields.show(tag.level);
+        }
+
+        private static Label AddLabel(SceneObject row, string name, float x, float width, float size, LabelStyle style, Color color, TextAlign align)
+        {
+            var label = row.CreateChild(name, new Vector2(x, 0), new Vector2(width, RowHeight)).AddComponent<Label>();
+            label.FontSize = size;
+            label.Style = style;
+            label.Color = color;
+            label.Align = align;
+            label.Wrap = true;
+            return label;
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Rendering;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Tests.Fixtures;
+
+namespace HeartsAndSugar.Game.Tests.Presentation;
+
+// What the player sees while dragging: where the card would go, and whether it would be taken.
+public class DropHighlightTests
+{
+    private const int Stick = 10;
+    private const int PricedCharm = 11;
+    private const int Map = 12;
+    private const int Stake = 13;
+
+    private const string Rows = """
+        10	stick	card/stick	2	1	0		
+        11	charm	card/charm	2	1	0	7,3,true	
+        12	map	card/map	2	1	0	5,1,true	
+        13	stake	card/stake	2	1	0	4,1,true	
+        """;
+
+    private static GameFixture Start()
+    {
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\telsewhere\t10,1");
+        game.Settle();
+        game.Put(Stick, 0);
+        game.Put(Stick, 1);
+        return game;
+    }
+
+    private static DropHighlight Highlight(GameFixture game) =>
+        game.World.SceneRoot.GetComponentsInChildren<DropHighlight>().Single();
+
+    private static Color TintOf(GameFixture game, int place) => game.Place(place).GetComponent<Image>()!.Tint;
+
+    private static void PressAndMoveTo(GameFixture game, Card card, SceneObject over)
+    {
+        var pointer = game.Host.Pointer;
+        pointer.MoveTo(card.SceneObject);
+        pointer.Press();
+        pointer.MoveTo(over);
+    }
+
+    [Fact]
+    public void The_target_card_glows_from_beneath_while_a_card_is_dragged_onto_it()
+    {
+        var game = Start();
+        var glow = Highlight(game).Glow;
+        var stick = game.Put(Stick, BoardSlot.Spare);
+        var target = game.At(1)!;
+
+        PressAndMoveTo(game, stick, target.SceneObject);
+
+        Assert.True(glow.SceneObject.ActiveInHierarchy);
+        var drawn = new DrawListBuilder().Build(game.World).ToList();
+        var glowAt = drawn.FindIndex(c => c.Kind == DrawKind.Image && c.Rect == glow.SceneObject.WorldRect);
+        var targetAt = drawn.FindIndex(c => c.Sprite == FaceArt.CardFrame && c.Rect == target.SceneObject.WorldRect);
+        Assert.InRange(glowAt, 0, targetAt - 1);
+        Assert.Equal(target.SceneObject.WorldPosition, glow.SceneObject.WorldPosition);
+
+        game.Host.Pointer.Release();
+        game.Step();
+        Assert.False(glow.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Hovering_without_a_drag_lights_nothing()
+    {
+        var game = Start();
+        var before = TintOf(game, BoardSlot.Spare);
+
+        game.Host.Pointer.MoveTo(game.At(0)!.SceneObject);
+        Assert.False(Highlight(game).Glow.SceneObject.ActiveInHierarchy);
+        game.Host.Pointer.MoveTo(game.Place(BoardSlot.Spare));
+        game.Step();
+
+        Assert.Equal(before, TintOf(game, BoardSlot.Spare));
+    }
+
+    [Theory]
+    [InlineData(Stick, BoardSlot.Spare, BoardSlot.LeftEquip, true)]
+    [InlineData(Stick, BoardSlot.Spare, BoardSlot.Discard, true)]
+    [InlineData(Map, BoardSlot.Spare, BoardSlot.Discard, false)]
+    [InlineData(Stake, 3, BoardSlot.LeftEquip, false)]
+    [InlineData(PricedCharm, 3, BoardSlot.RightEquip, false)]
+    [InlineData(PricedCharm, 3, 2, true)]
+    public void A_place_lights_up_while_the_card_is_over_it_in_red_where_it_would_be_refused(int definition, int from, int place, bool takes)
+    {
+        var game = Start();
+        var highlight = Highlight(game);
+        var unlit = TintOf(game, place);
+        var card = game.Put(definition, from);
+
+        PressAndMoveTo(game, card, game.Place(place));
+        game.Step();
+        Assert.Equal(takes ? highlight.TakesCardTint : highlight.RefusesCardTint, TintOf(game, place));
+
+        game.Host.Pointer.MoveTo(new System.Numerics.Vector2(640, 1200));
+        game.Step();
+        Assert.Equal(unlit, TintOf(game, place));
+        game.Host.Pointer.Release();
+    }
+
+    [Fact]
+    public void The_place_a_card_is_lifted_from_stays_unlit()
+    {
+        var game = Start();
+        var unlit = TintOf(game, BoardSlot.Spare);
+        var stick = game.Put(Stick, BoardSlot.Spare);
+
+        PressAndMoveTo(game, stick, game.Place(BoardSlot.Spare));
+        game.Host.Pointer.MoveTo(game.Place(BoardSlot.Spare).WorldPosition + new System.Numerics.Vector2(20, 0));
+        game.Step();
+
+        Assert.Same(game.Place(BoardSlot.Spare), game.Controller.targetCardPlace?.SceneObject);
+        Assert.Equal(unlit, TintOf(game, BoardSlot.Spare));
+        game.Host.Pointer.Release();
+    }
+}

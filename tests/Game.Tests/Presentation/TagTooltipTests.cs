@@ -1,0 +1,114 @@
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Tests.Fixtures;
+
+namespace HeartsAndSugar.Game.Tests.Presentation;
+
+public class TagTooltipTests
+{
+    private const int Wolf = 1;
+    private const int Boar = 2;
+    private const int Stick = 10;
+
+    // The wolf: Strike countdown 3 and Armour 1 shown, Regrow hidden, a spent Attack shown but at
+    // level 0. The boar shows five icons, too many rows to fit above the top row of cards.
+    private const string Rows = """
+        1	wolf	card/wolf	1	3	2	8,3,true,12,2,false,10,1,true,0,0,true	
+        2	boar	card/boar	1	9	3	8,4,true,9,3,true,10,2,true,11,5,true,12,1,true	
+        10	stick	card/stick	2	1	0		
+        """;
+
+    private static GameFixture Start()
+    {
+        var game = GameFixture.Start(Rows);
+        game.Settle();
+        return game;
+    }
+
+    private static TagTooltip Tooltip(GameFixture game) =>
+        game.World.SceneRoot.GetComponentsInChildren<TagTooltip>().Single();
+
+    private static List<string> ShownTexts(GameFixture game) =>
+        Tooltip(game).Panel.SceneObject.GetComponentsInChildren<Label>().Select(l => l.Text).ToList();
+
+    private static void RestOn(GameFixture game, Card card)
+    {
+        game.Host.Pointer.MoveTo(card.SceneObject);
+        game.Run(0.5f);
+    }
+
+    [Fact]
+    public void Resting_on_a_card_explains_each_of_its_tag_icons_in_order()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        var help = TagHelpTable.LoadEmbedded();
+
+        game.Host.Pointer.MoveTo(wolf.SceneObject);
+        Assert.False(Tooltip(game).Panel.SceneObject.ActiveInHierarchy);
+        game.Run(0.5f);
+
+        Assert.True(Tooltip(game).Panel.SceneObject.ActiveInHierarchy);
+        Assert.Equal(
+            [help.Names[TagCode.StrikeCountdown], "3", help.Helps[TagCode.StrikeCountdown], help.Names[TagCode.Armour], "1", help.Helps[TagCode.Armour]],
+            ShownTexts(game));
+    }
+
+    [Fact]
+    public void The_tooltip_follows_the_levels_as_they_count_down()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        RestOn(game, wolf);
+
+        game.Controller.newTurn();
+        game.Step();
+
+        Assert.Equal("2", ShownTexts(game)[1]);
+    }
+
+    [Fact]
+    public void A_card_without_tag_icons_and_a_card_being_dragged_show_no_tooltip()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        var stick = game.Put(Stick, 1);
+        var panel = Tooltip(game).Panel.SceneObject;
+
+        RestOn(game, stick);
+        Assert.False(panel.ActiveInHierarchy);
+
+        RestOn(game, wolf);
+        game.Host.Pointer.Press();
+        game.Host.Pointer.MoveTo(wolf.SceneObject.WorldPosition + new System.Numerics.Vector2(30, 0));
+        game.Run(0.5f);
+        Assert.False(panel.ActiveInHierarchy);
+        game.Host.Pointer.Release();
+    }
+
+    [Theory]
+    [InlineData(Wolf, 0)]
+    [InlineData(Wolf, 3)]
+    [InlineData(Wolf, BoardSlot.Spare)]
+    [InlineData(Boar, 1)]
+    public void The_tooltip_lies_whole_on_the_canvas_beside_the_card_and_never_takes_the_pointer(int definition, int slot)
+    {
+        var game = Start();
+        var card = game.Put(definition, slot);
+
+        RestOn(game, card);
+
+        var panel = Tooltip(game).Panel.SceneObject.WorldRect;
+        var frame = card.SceneObject.WorldRect;
+        Assert.True(panel.X >= 0 && panel.Y >= 0 && panel.X + panel.Width <= GameLayout.Canvas.X && panel.Y + panel.Height <= GameLayout.Canvas.Y, $"{panel} leaves the canvas");
+        Assert.True(panel.Y + panel.Height <= frame.Y || panel.Y >= frame.Y + frame.Height, $"{panel} covers the card at {frame}");
+        // What the pointer reaches anywhere over the tooltip is what it reaches with the tooltip gone.
+        var points = from i in Enumerable.Range(0, 5) from j in Enumerable.Range(0, 5)
+                     select new System.Numerics.Vector2(panel.X + panel.Width * (i + 0.5f) / 5, panel.Y + panel.Height * (j + 0.5f) / 5);
+        var shown = points.Select(p => game.World.Pointer.HitTest(p)).ToList();
+        Tooltip(game).Panel.SceneObject.SetActive(false);
+        Assert.Equal(points.Select(p => game.World.Pointer.HitTest(p)), shown);
+    }
+}
