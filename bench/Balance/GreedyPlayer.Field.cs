@@ -16,6 +16,8 @@ public sealed partial class GreedyPlayer
             var cost = creature.mainValue;
             var score = cost >= hearts ? Death + cost
                 : -cost * HeartWeight + 0.3 * creature.otherValue + Urgency(creature) + FieldProgress + TurnRisk(field, [creature], hearts - cost);
+            // A striker that no weapon can take down costs its hearts sooner or later; better now, while they are there.
+            if (Tag(TagCode.StrikeCountdown, creature) >= 1 && !Killable(creature)) score += 0.8 * cost * HeartWeight;
             scored.Add((Drop.OnTo(Player, creature), score));
         }
         foreach (var item in _table.Cards().Where(Usable))
@@ -24,6 +26,11 @@ public sealed partial class GreedyPlayer
             if (BoardSlot.isField(item.place)) ScoreFieldItem(item, field, scored);
         }
     }
+
+    private bool Killable(Card creature) =>
+        _table.Cards().Where(Usable).Any(item =>
+            Tag(TagCode.Lethal, item) >= 1 || Tag(TagCode.Banish, item) >= 1 || Tag(TagCode.WipeField, item) >= 1
+            || Tag(TagCode.Attack, item) - Tag(TagCode.Armour, creature) >= creature.mainValue);
 
     private void ScoreWeapon(Card item, List<Card> field, List<(Drop, double)> scored)
     {
@@ -89,7 +96,7 @@ public sealed partial class GreedyPlayer
     {
         var urgency = 0.0;
         if (Tag(TagCode.GrowCountdown, creature) >= 1) urgency += Tag(TagCode.GrowCountdown, creature) == 1 ? 3 : 1.5;
-        if (Tag(TagCode.Regrow, creature) >= 1) urgency += 1.5;
+        if (Tag(TagCode.Regrow, creature) >= 1) urgency += 3;
         if (Tag(TagCode.StealCountdown, creature) == 1 && _table.At(BoardSlot.Spare) is { } spare) urgency += 0.7 * _worth.Of(spare);
         if (Tag(TagCode.StrikeCountdown, creature) == 1) urgency += 0.5;
         return urgency;
@@ -107,9 +114,23 @@ public sealed partial class GreedyPlayer
         return heartsAfter - strikes <= 0 ? Death / 2 : 0;
     }
 
+    /// <summary>
+    /// Dropping the player card on the discard place changes nothing, but the end of the drop still
+    /// runs: on an empty field it brings the next place, and with one striker left it lets it strike.
+    /// Waiting on any other last card only lets it grow, so then it is no way out at all.
+    /// </summary>
+    private void ScorePass(List<Card> field, List<(Drop, double)> scored)
+    {
+        var score = field.Count == 0 ? 5
+            : field.Count == 1 && Tag(TagCode.StrikeCountdown, field[0]) >= 1 ? -2 + TurnRisk(field, [], _table.Hearts)
+            : Death - 100;
+        scored.Add((Drop.OnTo(Player, _table.Discard), score));
+    }
+
     // Wherever the board stands: sugar cashed in, the hearts cap raised, wounds healed, mixes that pay.
     private void ScoreAnywhere(List<Card> field, List<(Drop, double)> scored)
     {
+        ScorePass(field, scored);
         var missing = _table.MaxHearts - _table.Hearts;
         var danger = field.Where(IsCreature).Select(c => c.mainValue).DefaultIfEmpty(0).Max();
         foreach (var item in _table.Cards().Where(Usable))
