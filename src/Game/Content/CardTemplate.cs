@@ -24,18 +24,18 @@ public static class CardTemplate
         card.type = CardKind.Player;
 
         card.cardBackgroundColor = AddImage(root, "background", Vector2.Zero, GameLayout.CardSize, FaceArt.CardFrame, raycast: true);
-        card.mainValuePicture = AddImage(root, "mainValuePicture", new(-59, -84), new(28, 28), FaceArt.NoIcon);
-        card.mainValueText = AddLabel(root, "mainValueText", new(-24, -84), new(42, 40), 32, LabelStyle.Value, ValueInk, TextAlign.Left);
-        card.otherValuePicture = AddImage(root, "otherValuePicture", new(17, -84), new(28, 28), FaceArt.OtherValueIcons[0]);
-        card.otherValueText = AddLabel(root, "otherValueText", new(52, -84), new(42, 40), 32, LabelStyle.Value, ValueInk, TextAlign.Left);
-        card.picture = AddImage(root, "picture", new(0, -14), new(100, 100), defaultPicture);
+        card.mainValuePicture = AddImage(root, "mainValuePicture", new(-56, -82), new(32, 32), FaceArt.NoIcon);
+        card.mainValueText = AddLabel(root, "mainValueText", new(-20, -82), new(40, 40), 36, LabelStyle.Value, ValueInk, TextAlign.Left);
+        card.otherValuePicture = AddImage(root, "otherValuePicture", new(18, -82), new(32, 32), FaceArt.OtherValueIcons[0]);
+        card.otherValueText = AddLabel(root, "otherValueText", new(54, -82), new(40, 40), 36, LabelStyle.Value, ValueInk, TextAlign.Left);
+        card.picture = AddImage(root, "picture", new(0, -20), new(96, 96), defaultPicture);
         card.picture.PreserveAspect = true;
 
-        card.cardNameImage = AddImage(root, "cardNameImage", new(0, 56), new(144, 34), FaceArt.NameBanners[0]);
-        card.cardName = AddLabel(card.cardNameImage.SceneObject, "cardName", Vector2.Zero, new(136, 34), 22, LabelStyle.Name, Color.White, TextAlign.Center);
+        card.cardNameImage = AddImage(root, "cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[0]);
+        card.cardName = AddLabel(card.cardNameImage.SceneObject, "cardName", new(0, -2), new(136, 36), 27, LabelStyle.Name, Color.White, TextAlign.Center);
 
-        card.tagIcons = root.CreateChild("tagIcons", new(0, 88), new(144, 28));
-        card.tagIcons.AddComponent<IconRow>().Spacing = 28f;
+        card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(136, 34));
+        card.tagIcons.AddComponent<IconRow>().Spacing = 34f;
 
         root.AddComponent<MoveToTarget>();
         root.AddComponent<FadeOut>();
@@ -49,12 +49,12 @@ public static class CardTemplate
     /// <summary>One tag icon: the icon picture, with a small badge for its level at the lower right.</summary>
     public static SceneObject BuildTagIcon(World world)
     {
-        var root = world.CreateTemplate("tagIcon", new(26, 26));
+        var root = world.CreateTemplate("tagIcon", new(32, 32));
         root.AddComponent<Image>().RaycastTarget = false;
-        var badge = AddImage(root, "level", new(9, 8), new(16, 14), null);
+        var badge = AddImage(root, "level", new(11, 9), new(20, 18), null);
         badge.Tint = BadgeFill;
         badge.CornerRadius = 6f;
-        AddLabel(badge.SceneObject, "levelText", Vector2.Zero, new(16, 14), 13, LabelStyle.Name, Color.White, TextAlign.Center);
+        AddLabel(badge.SceneObject, "levelText", Vector2.Zero, new(20, 18), 16, LabelStyle.Name, Color.White, TextAlign.Center);
         return root;
     }
 

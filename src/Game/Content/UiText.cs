@@ -22,4 +22,8 @@ public static class UiText
     public const string SpareSlotCaption = "备用栏";
     public const string DiscardCaption = "弃牌处";
     public const string StackCaption = "牌堆";
+
+    // Placeholder scene, until the window tests move to the real scenes
+    public const string PlaceholderTitle = "心与糖 · 开发中";
+    public const string PlaceholderHint = "拖动下面的方块";
 }

@@ -2,7 +2,10 @@ using HeartsAndSugar.Engine;
 
 namespace HeartsAndSugar.Game.Presentation;
 
-/// <summary>Lines up its object's active children side by side, centred on it.</summary>
+/// <summary>
+/// Lines up its object's active children side by side, centred on it, closing them up when a
+/// long row would run past the object's width.
+/// </summary>
 public sealed class IconRow : Component
 {
     /// <summary>Distance between the centres of two neighbours, in canvas units.</summary>
@@ -16,13 +19,27 @@ public sealed class IconRow : Component
         var shown = 0;
         for (var i = 0; i < children.Count; i++)
             if (children[i].ActiveSelf) shown++;
-        var x = -(shown - 1) * Spacing / 2f;
+        if (shown == 0) return;
+        var step = Spacing;
+        if (shown > 1)
+        {
+            var iconWidth = FirstShown(children).Size.X;
+            step = MathF.Min(Spacing, (SceneObject.Size.X - iconWidth) / (shown - 1));
+        }
+        var x = -(shown - 1) * step / 2f;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (!child.ActiveSelf) continue;
             child.LocalPosition = new System.Numerics.Vector2(x, child.LocalPosition.Y);
-            x += Spacing;
+            x += step;
         }
+    }
+
+    private static SceneObject FirstShown(IReadOnlyList<SceneObject> children)
+    {
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf) return children[i];
+        throw new InvalidOperationException("No icon is shown.");
     }
 }

@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace HeartsAndSugar.Desktop.Drawing;
+
+/// <summary>
+/// The fixed canvas scaled to fit the window whole and centred, with bars where the window's
+/// shape differs. Pointer positions go back through the same fit, so a press lands on what is drawn under it.
+/// </summary>
+public readonly record struct CanvasFit(float Scale, Vector2 Offset)
+{
+    public static readonly Vector2 CanvasSize = new(720, 1280);
+
+    public static CanvasFit For(int windowWidth, int windowHeight)
+    {
+        var scale = MathF.Max(0f, MathF.Min(windowWidth / CanvasSize.X, windowHeight / CanvasSize.Y));
+        // Whole-pixel bars keep the canvas edge crisp.
+        var offset = new Vector2(MathF.Floor((windowWidth - CanvasSize.X * scale) / 2), MathF.Floor((windowHeight - CanvasSize.Y * scale) / 2));
+        return new CanvasFit(scale, offset);
+    }
+
+    /// <summary>A minimised window shows nothing and maps nothing.</summary>
+    public bool IsEmpty => Scale <= 0f;
+
+    public Vector2 ToCanvas(Vector2 windowPoint) => (windowPoint - Offset) / Scale;
+
+    public Vector2 ToWindow(Vector2 canvasPoint) => canvasPoint * Scale + Offset;
+
+    /// <summary>The window pixels the canvas covers.</summary>
+    public (int X, int Y, int Width, int Height) WindowArea =>
+        ((int)Offset.X, (int)Offset.Y, (int)MathF.Round(CanvasSize.X * Scale), (int)MathF.Round(CanvasSize.Y * Scale));
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using HeartsAndSugar.Desktop.Assets;
+using HeartsAndSugar.Engine.Rendering;
+using Raylib_cs;
+
+namespace HeartsAndSugar.Desktop.Drawing;
+
+/// <summary>Executes a frame's draw commands on the canvas, scaled into the window with bars around it.</summary>
+internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text)
+{
+    private static readonly Raylib_cs.Color Bars = new(16, 16, 20, 255);
+    private static readonly Raylib_cs.Color Backdrop = new(255, 255, 255, 255);
+    private static readonly Raylib_cs.Color MissingFill = new(200, 200, 200, 255);
+    private static readonly Raylib_cs.Color MissingEdge = new(120, 120, 120, 255);
+
+    public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
+    {
+        Raylib.ClearBackground(Bars);
+        if (fit.IsEmpty) return;
+        var area = fit.WindowArea;
+        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+        Raylib.BeginMode2D(new Camera2D(fit.Offset, Vector2.Zero, 0f, fit.Scale));
+        Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Kind == DrawKind.Image) DrawImage(command);
+            else text.Draw(command);
+        }
+        Raylib.EndMode2D();
+        Raylib.EndScissorMode();
+    }
+
+    private void DrawImage(in DrawCommand command)
+    {
+        if (command.Color.A <= 0f) return;
+        var rect = new Rectangle(command.Rect.X, command.Rect.Y, command.Rect.Width, command.Rect.Height);
+        var tint = RaylibColor.From(command.Color);
+        if (command.Sprite is null)
+        {
+            DrawPlain(rect, command.CornerRadius, tint);
+            return;
+        }
+        if (textures.Get(command.Sprite) is not { } texture)
+        {
+            DrawMissing(rect, tint.A);
+            return;
+        }
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var dest = command.PreserveAspect ? Inscribed(rect, texture.Width, texture.Height) : rect;
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);
+    }
+
+    private static void DrawPlain(Rectangle rect, float radius, Raylib_cs.Color tint)
+    {
+        var shortSide = MathF.Min(rect.Width, rect.Height);
+        if (radius <= 0f || shortSide <= 0f) Raylib.DrawRectangleRec(rect, tint);
+        else Raylib.DrawRectangleRounded(rect, MathF.Min(1f, 2f * radius / shortSide), 0, tint);
+    }
+
+    private static void DrawMissing(Rectangle rect, byte alpha)
+    {
+        Raylib.DrawRectangleRec(rect, MissingFill with { A = alpha });
+        Raylib.DrawRectangleLinesEx(rect, 3f, MissingEdge with { A = alpha });
+    }
+
+    /// <summary>The largest rectangle of the picture's proportions centred inside <paramref name="rect"/>.</summary>
+    private static Rectangle Inscribed(Rectangle rect, float width, float height)
+    {
+        var scale = MathF.Min(rect.Width / width, rect.Height / height);
+        var w = width * scale;
+        var h = height * scale;
+        return new Rectangle(rect.X + (rect.Width - w) / 2, rect.Y + (rect.Height - h) / 2, w, h);
+    }
+}

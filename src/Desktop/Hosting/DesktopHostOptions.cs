@@ -1,0 +1,27 @@
+using HeartsAndSugar.Desktop.Input;
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Game.Content;
+
+namespace HeartsAndSugar.Desktop.Hosting;
+
+/// <summary>How a <see cref="DesktopHost"/> starts. The defaults are the game as a player gets it.</summary>
+public sealed class DesktopHostOptions
+{
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+
+    public Action<SceneManager> RegisterScenes { get; init; } = Scenes.Register;
+    public int StartScene { get; init; } = Scenes.Launch;
+
+    /// <summary>Where the pointer comes from; by default the mouse and touch screen.</summary>
+    public IPointerInput? Pointer { get; init; }
+
+    /// <summary>False runs without sound, as on a machine with no audio device.</summary>
+    public bool OpenAudioDevice { get; init; } = true;
+
+    /// <summary>The host's own messages (missing assets, no sound); by default standard error.</summary>
+    public Action<string>? HostLog { get; init; }
+
+    /// <summary>The game's debug log lines; by default standard output.</summary>
+    public Action<string>? GameLog { get; init; }
+}

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace HeartsAndSugar.Desktop.Tests.Support;
+
+/// <summary>
+/// The X display the window tests draw on: the one in DISPLAY, or else an Xvfb of our own,
+/// started once per test run with a screen large enough for the biggest window tested.
+/// </summary>
+/// <remarks>
+/// Without DISPLAY and without Xvfb the window tests report themselves skipped, naming what is
+/// missing; with HEARTS_REQUIRE_DISPLAY=1 (as CI runs) they run and fail instead.
+/// </remarks>
+internal static class TestDisplay
+{
+    public const int ScreenWidth = 2200;
+    public const int ScreenHeight = 3200;
+
+    private static readonly Lazy<string> Display = new(Open);
+    private static Process? _server;
+
+    public static bool Required => Environment.GetEnvironmentVariable("HEARTS_REQUIRE_DISPLAY") == "1";
+
+    /// <summary>The DISPLAY to use, starting Xvfb on a free display number at first use.</summary>
+    public static string Name => Display.Value;
+
+    /// <summary>Why window tests cannot run here, or null when they can (or must).</summary>
+    public static string? SkipReason(params string[] tools)
+    {
+        if (Required) return null;
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && Tools.Find("Xvfb") is null)
+            return "No DISPLAY and no Xvfb: install the packages the README lists (HEARTS_REQUIRE_DISPLAY=1 makes this a failure).";
+        var missing = tools.Where(t => Tools.Find(t) is null).ToList();
+        return missing.Count == 0 ? null : $"Missing {string.Join(", ", missing)}: install the packages the README lists.";
+    }
+
+    private static string Open()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing) return existing;
+        var xvfb = Tools.Find("Xvfb") ?? throw new InvalidOperationException(
+            "The window tests need a display: DISPLAY is not set and Xvfb is not installed (see the README).");
+        var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // -displayfd lets the server pick a free display number and tell us which; -noreset keeps
+        // it from resetting, and refusing connections meanwhile, each time the last window closes.
+        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp" })
+            info.ArgumentList.Add(arg);
+        _server = Process.Start(info)!;
+        _server.ErrorDataReceived += (_, _) => { };
+        _server.BeginErrorReadLine();
+        var line = _server.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(15)) || line.Result is not { Length: > 0 } number)
+            throw new InvalidOperationException("Xvfb did not report a display number.");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+        var name = ":" + number.Trim();
+        NativeEnvironment.Set("DISPLAY", name);
+        return name;
+    }
+
+    private static void Stop()
+    {
+        if (_server is { HasExited: false } server) server.Kill();
+    }
+}

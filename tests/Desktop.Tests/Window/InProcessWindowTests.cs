@@ -1,0 +1,210 @@
+using System.Numerics;
+using HeartsAndSugar.Desktop.Drawing;
+using HeartsAndSugar.Desktop.Hosting;
+using HeartsAndSugar.Desktop.Tests.Support;
+using HeartsAndSugar.Engine;
+using HeartsAndSugar.Game.Content;
+
+namespace HeartsAndSugar.Desktop.Tests.Window;
+
+/// <summary>Asserts what the host shows in a real window, driven frame by frame from the test.</summary>
+[Collection(WindowCollection.Name)]
+public class InProcessWindowTests
+{
+    private static readonly Color BarColor = Color.FromRgb(16, 16, 20);
+
+    [WindowFact]
+    public void Chinese_characters_draw_as_their_own_glyphs_not_as_boxes_or_question_marks()
+    {
+        string[] cells = [.. UiText.PlaceholderTitle.Where(c => c >= '\u2E80').Distinct().Select(c => c.ToString()), "?"];
+        using var test = new TestHost(720, 1280, root => Cells(root, cells));
+
+        var shot = test.Capture();
+
+        var masks = cells.Select((_, i) => shot.InkMask(CellRect(i))).ToList();
+        var question = masks[^1];
+        for (var i = 0; i < cells.Length - 1; i++)
+        {
+            Assert.True(masks[i].Count(ink => ink) > masks[i].Length / 30, $"'{cells[i]}' left almost no ink.");
+            Assert.True(Difference(masks[i], question) > 0.03, $"'{cells[i]}' looks like a question mark.");
+            for (var j = 0; j < i; j++)
+                Assert.True(Difference(masks[i], masks[j]) > 0.03, $"'{cells[i]}' and '{cells[j]}' draw alike: boxes instead of glyphs?");
+        }
+    }
+
+    [WindowFact]
+    public void Labels_sit_in_their_rectangles_as_their_alignment_and_wrapping_say()
+    {
+        var rects = new Dictionary<string, Rect>
+        {
+            ["left"] = new(40, 100, 640, 120),
+            ["centre"] = new(40, 300, 640, 120),
+            ["right"] = new(40, 500, 640, 120),
+            ["wrapped"] = new(295, 700, 130, 300),
+        };
+        using var test = new TestHost(720, 1280, root =>
+        {
+            root.CreateChild("ground", new Vector2(360, 640), new Vector2(720, 1280)).AddComponent<Image>().Tint = Color.White;
+            foreach (var (name, align, text, wrap) in new[]
+                     {
+                         ("left", TextAlign.Left, "心心", false), ("centre", TextAlign.Center, "心心", false),
+                         ("right", TextAlign.Right, "心心", false), ("wrapped", TextAlign.Center, "心心心心", true),
+                     })
+            {
+                var r = rects[name];
+                var label = root.CreateChild(name, r.Center, new Vector2(r.Width, r.Height)).AddComponent<Label>();
+                (label.Text, label.Align, label.Wrap, label.FontSize, label.Style, label.Color) = (text, align, wrap, 60f, LabelStyle.Name, Color.Black);
+            }
+        });
+
+        var shot = test.Capture();
+        // Ink is looked for across the whole width, so text that overflows its rectangle shows.
+        var ink = rects.ToDictionary(r => r.Key, r => InkBounds(shot, r.Value with { X = 0, Width = shot.Width }));
+
+        Assert.InRange(ink["left"].X - rects["left"].X, 0, 12);
+        Assert.InRange(rects["right"].X + rects["right"].Width - (ink["right"].X + ink["right"].Width), 0, 12);
+        Assert.InRange(ink["centre"].Center.X - rects["centre"].Center.X, -4, 4);
+        foreach (var name in new[] { "left", "centre", "right", "wrapped" })
+            Assert.InRange(ink[name].Center.Y - rects[name].Center.Y, -8, 8);
+        Assert.InRange(ink["wrapped"].Height, 100, 150);   // two lines of 60
+        Assert.InRange(ink["wrapped"].Width, 100, 130);    // two characters a line
+    }
+
+    [WindowTheory]
+    [InlineData(540, 960)]
+    [InlineData(120, 200)]
+    [InlineData(2000, 3000)]
+    [InlineData(960, 540)]
+    public void Any_window_shows_the_whole_canvas_fitted_between_bars(int width, int height)
+    {
+        using var test = new TestHost(width, height);
+
+        var shot = test.Capture();
+        var fit = CanvasFit.For(width, height);
+
+        Assert.Equal((width, height), (shot.Width, shot.Height));
+        var box = shot.At(fit.ToWindow(PlaceholderScene.BoxRect.Center));
+        Assert.True(box.IsNear(PlaceholderScene.BoxColor), $"box centre is {box.Describe()}");
+        var ground = shot.At(fit.ToWindow(new Vector2(30, 1250)));
+        Assert.True(ground.IsNear(PlaceholderScene.Background), $"canvas corner is {ground.Describe()}");
+        if (fit.Offset.X >= 2)
+        {
+            var bar = shot[(int)fit.Offset.X / 2, height / 2];
+            Assert.True(bar.IsNear(BarColor), $"the side bar is {bar.Describe()}");
+        }
+    }
+
+    [WindowFact]
+    public void Resizing_the_window_in_mid_drag_keeps_the_box_under_the_pointer()
+    {
+        using var test = new TestHost();
+        var pointer = test.Pointer;
+        var fit = test.Host.Fit;
+        pointer.Position = fit.ToWindow(PlaceholderScene.BoxRect.Center);
+        test.Frames(2);
+        pointer.IsDown = true;
+        test.Frames(2);
+        for (var i = 1; i <= 4; i++)
+        {
+            pointer.Position += new Vector2(0, -40);
+            test.Frames(1);
+        }
+
+        test.Host.ResizeWindow(300, 540);
+        for (var i = 0; i < 120 && test.Host.Fit == fit; i++) test.Frames(1);
+        var resized = test.Host.Fit;
+        Assert.NotEqual(fit, resized);
+
+        var target = new Vector2(200, 400);
+        var from = pointer.Position;
+        for (var i = 1; i <= 4; i++)
+        {
+            pointer.Position = Vector2.Lerp(from, resized.ToWindow(target), i / 4f);
+            test.Frames(1);
+        }
+        pointer.IsDown = false;
+        test.Frames(2);
+        var shot = test.Capture();
+
+        Assert.Equal((300, 540), (shot.Width, shot.Height));
+        var dropped = shot.At(resized.ToWindow(target));
+        Assert.True(dropped.IsNear(PlaceholderScene.BoxColor), $"where the box was dropped: {dropped.Describe()}");
+        var start = shot.At(resized.ToWindow(PlaceholderScene.BoxRect.Center));
+        Assert.True(start.IsNear(PlaceholderScene.Background), $"where the box started: {start.Describe()}");
+    }
+
+    [WindowFact]
+    public void A_missing_picture_is_drawn_as_a_placeholder_and_reported_once()
+    {
+        using var test = new TestHost(720, 1280, root =>
+        {
+            foreach (var x in new[] { 200f, 520f })
+                root.CreateChild("ghost", new Vector2(x, 640), new Vector2(200, 200)).AddComponent<Image>().Sprite = "missing/ghost";
+        });
+
+        test.Frames(5);
+        var shot = test.Capture();
+
+        Assert.Single(test.Log, line => line.Contains("missing/ghost"));
+        Assert.True(shot[200, 640].IsNear(Color.FromRgb(200, 200, 200)), $"placeholder centre is {shot[200, 640].Describe()}");
+    }
+
+    [WindowFact]
+    public void Without_an_audio_device_sounds_are_silent_and_reported_once()
+    {
+        AudioSource? blow = null, music = null;
+        using var test = new TestHost(scene: root =>
+        {
+            blow = root.CreateChild("blow").AddComponent<AudioSource>();
+            blow.Clip = "sounds/blow";
+            blow.PlayOnStart = true;
+            music = root.CreateChild("music").AddComponent<AudioSource>();
+            music.Clip = "sounds/music";
+            music.Loop = true;
+            music.PlayOnStart = true;
+        }, audio: false);
+
+        test.Frames(3);
+        blow!.Play();
+        music!.Stop();
+        music.Play();
+        test.Frames(3);
+
+        Assert.True(test.Host.IsSilent);
+        Assert.Equal((2, 2), (blow.PlayCount, music.PlayCount));
+        Assert.Equal(["No audio device: the game runs silently."], test.Log.Where(line => line.Contains("audio") || line.Contains("Sound")));
+    }
+
+    private static Rect CellRect(int i) => new(20 + i % 4 * 170, 40 + i / 4 * 170, 160, 160);
+
+    private static void Cells(SceneObject root, string[] cells)
+    {
+        var ground = root.CreateChild("ground", new Vector2(360, 640), new Vector2(720, 1280)).AddComponent<Image>();
+        ground.Tint = Color.White;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var rect = CellRect(i);
+            var label = root.CreateChild(cells[i], rect.Center, new Vector2(rect.Width, rect.Height)).AddComponent<Label>();
+            label.Text = cells[i];
+            label.Style = LabelStyle.Name;
+            label.FontSize = 120f;
+            label.Color = Color.Black;
+        }
+    }
+
+    private static Rect InkBounds(Screenshot shot, Rect region)
+    {
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
+        for (var y = (int)region.Y; y < region.Y + region.Height; y++)
+        for (var x = (int)region.X; x < region.X + region.Width; x++)
+        {
+            var px = shot[x, y];
+            if (px.R + px.G + px.B >= 3 * 128) continue;
+            (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+        }
+        Assert.True(maxX >= 0, $"no ink in {region}");
+        return new Rect(minX, minY, maxX + 1 - minX, maxY + 1 - minY);
+    }
+
+    private static double Difference(bool[] a, bool[] b) => a.Zip(b).Count(p => p.First != p.Second) / (double)a.Length;
+}
