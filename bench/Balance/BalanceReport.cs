@@ -22,16 +22,16 @@ public sealed class BalanceReport
         output.WriteLine($"  losses      {Count(GameResult.Loss),7}  {Share(Count(GameResult.Loss))}");
         output.WriteLine($"  stalls      {Count(GameResult.Stall),7}  {Share(Count(GameResult.Stall))}  ({options.Limits.StallDrops} drops in a row changed nothing)");
         output.WriteLine($"  drop limit  {Count(GameResult.DropLimit),7}  {Share(Count(GameResult.DropLimit))}  (still going after {options.Limits.MaxDrops} drops)");
-        output.WriteLine($"  median drops per game {Median(_outcomes)}, won games {Median(_outcomes.Where(o => o.Result == GameResult.Win))}, lost games {Median(_outcomes.Where(o => o.Result == GameResult.Loss))}");
+        output.WriteLine($"  median drops per game {Median(_outcomes.Select(o => o.Drops))}, won games {Median(Drops(GameResult.Win))}, lost games {Median(Drops(GameResult.Loss))}");
         var seconds = Math.Max(elapsed.TotalSeconds, 1e-9);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {games / seconds:0.0} games per second ({seconds:0.0} s)"));
 
         output.WriteLine();
-        output.WriteLine("places reached    games");
-        foreach (var place in Ordered(_outcomes.SelectMany(o => o.PlacesReached).Distinct()))
+        output.WriteLine("places reached    games  share     on arrival (median): hearts  sugar");
+        foreach (var place in Ordered(_outcomes.SelectMany(o => o.PlacesReached.Keys).Distinct()))
         {
-            var n = _outcomes.Count(o => o.PlacesReached.Contains(place));
-            output.WriteLine($"  {Pad(place, 8)} {n,7}  {Share(n)}");
+            var arrivals = _outcomes.Where(o => o.PlacesReached.ContainsKey(place)).Select(o => o.PlacesReached[place]).ToList();
+            output.WriteLine($"  {Pad(place, 8)} {arrivals.Count,7}  {Share(arrivals.Count),-8} {"",21}{Median(arrivals.Select(a => a.Hearts)),6} {Median(arrivals.Select(a => a.Sugar)),6}");
         }
 
         var losses = _outcomes.Where(o => o.Result == GameResult.Loss).ToList();
@@ -47,10 +47,12 @@ public sealed class BalanceReport
         }
     }
 
-    private static string Median(IEnumerable<GameOutcome> outcomes)
+    private IEnumerable<int> Drops(GameResult result) => _outcomes.Where(o => o.Result == result).Select(o => o.Drops);
+
+    private static string Median(IEnumerable<int> values)
     {
-        var drops = outcomes.Select(o => o.Drops).Order().ToList();
-        return drops.Count == 0 ? "-" : drops[drops.Count / 2].ToString(CultureInfo.InvariantCulture);
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? "-" : sorted[sorted.Count / 2].ToString(CultureInfo.InvariantCulture);
     }
 
     private static IEnumerable<string> Ordered(IEnumerable<string> places) =>

@@ -12,10 +12,13 @@ public enum GameResult
     DropLimit,
 }
 
+/// <summary>The player's hearts and sugar on first coming to a place.</summary>
+public readonly record struct Arrival(int Hearts, int Sugar);
+
 /// <summary>How one game ended, after how many drops, where it was lost and to what, and where it went.</summary>
 public sealed record GameOutcome(
     GameResult Result,
     int Drops,
     string LastPlace,
     string? LossCard,
-    IReadOnlyCollection<string> PlacesReached);
+    IReadOnlyDictionary<string, Arrival> PlacesReached);

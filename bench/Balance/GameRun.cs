@@ -17,7 +17,7 @@ public static class GameRun
     {
         var host = new HeadlessHost(scenes => scenes.Register(Scenes.Game, root => GameScene.Build(root, content)), Scenes.Game, seed);
         var table = new Table(GameController._this!, host.World.SceneRoot.GetComponentsInChildren<CardPlace>());
-        var reached = new HashSet<string> { table.PlaceName };
+        var reached = new Dictionary<string, Arrival> { [table.PlaceName] = new(table.Hearts, table.Sugar) };
         var unchanged = 0;
         for (var drops = 0; drops < limits.MaxDrops;)
         {
@@ -32,8 +32,8 @@ public static class GameRun
             if (table.IsLost)
                 return new GameOutcome(GameResult.Loss, drops, table.PlaceName, LossCause.Of(table, drop, fieldBefore), reached);
             for (var f = 0; f < FramesBetweenDrops; f++) host.Step(FrameSeconds);
-            if (destination is not null) reached.Add(destination);
-            reached.Add(table.PlaceName);
+            if (destination is not null) reached.TryAdd(destination, new(table.Hearts, table.Sugar));
+            reached.TryAdd(table.PlaceName, new(table.Hearts, table.Sugar));
             if (table.IsWon) return new GameOutcome(GameResult.Win, drops, table.PlaceName, null, reached);
             var changed = BoardFingerprint.Of(table) != before;
             trace?.WriteLine("      " + Describe(table));
