@@ -22,7 +22,7 @@ public sealed class CardWorth(Table table)
         return Of(definition, data.cardsType[definition], data.cardsMainValues[definition], DefinitionTags(definition));
     }
 
-    public List<CardTag> DefinitionTags(int definition)
+    private List<CardTag> DefinitionTags(int definition)
     {
         if (!_definitionTags.TryGetValue(definition, out var tags))
             _definitionTags[definition] = tags = table.Game.stringToCardTags(table.Game.data1.cardsTag[definition]);

@@ -7,11 +7,9 @@ namespace HeartsAndSugar.Bench.Balance;
 /// stands (fight what it can beat, spend weapons on the biggest threats, heal when low, cash sugar
 /// in, shop for what it can afford, travel onward) and takes the best one it has not just seen refused.
 /// </summary>
-/// <param name="farmShop">Keeps going back to the shop for free upgrades before moving on.</param>
+/// <param name="farmShop">Goes back to the shop again and again, for whatever an offer gives for free, before moving on.</param>
 public sealed partial class GreedyPlayer(int seed, bool farmShop = false) : IPlayer
 {
-    private const double Refused = double.NegativeInfinity;
-
     private readonly Random _random = new(seed);
     private readonly HashSet<Drop> _refused = [];
     private Table _table = null!;
@@ -42,7 +40,7 @@ public sealed partial class GreedyPlayer(int seed, bool farmShop = false) : IPla
         else ScoreField(field, scored);
         ScoreAnywhere(field, scored);
 
-        var best = scored.Where(s => !_refused.Contains(s.Drop) && s.Score > Refused).OrderByDescending(s => s.Score).FirstOrDefault();
+        var best = scored.Where(s => !_refused.Contains(s.Drop)).OrderByDescending(s => s.Score).FirstOrDefault();
         if (best.Drop.Dragged is not null) return best.Drop;
         var untried = table.PossibleDrops().Where(d => !_refused.Contains(d)).ToList();
         var pool = untried.Count > 0 ? untried : table.PossibleDrops();

@@ -48,8 +48,6 @@ public sealed class Table
             if (At(slot) is { } card) yield return card;
     }
 
-    public int FieldCount => Field().Count();
-
     /// <summary>The items the player keeps: the two equip slots and the spare slot.</summary>
     public IEnumerable<Card> Kept()
     {
