@@ -6,7 +6,7 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// While a card is dragged, shows where it would land: a glow around the target card or place,
-/// in red where the place would refuse the card. The dragged card covers its target, so the glow
+/// in red where the place would refuse the card or the two cards have nothing to do with each other. The dragged card covers its target, so the glow
 /// is larger and drawn beneath the cards, showing as a rim. It reads the drag state every frame
 /// and changes nothing else.
 /// </summary>
@@ -49,8 +49,9 @@ public sealed class DropHighlight : Component
         Glow.SceneObject.SetActive(target is not null);
         if (target is null) return;
         Glow.SceneObject.WorldPosition = target.WorldPosition;
-        Glow.Tint = place is not null && game!.placeDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
-            ? RefusesCardColor
-            : TakesCardColor;
+        var refused = place is not null
+            ? game!.placeDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
+            : !GameController.interacts(dragged!.type, card!.type);
+        Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }
 }

@@ -135,9 +135,11 @@ public sealed class TagTooltip : Component
             _icon.Sprite = icon;
             _name.Text = help.Names[tag.index];
             _help.Text = help.Helps[tag.index];
-            if (tag.level == _shownLevel) return;
-            _shownLevel = tag.level;
-            _level.Text = DataFields.show(tag.level);
+            // A Travel level only numbers the next place's stack; it means nothing to the player.
+            var level = tag.index == TagCode.Travel ? 0 : tag.level;
+            if (level == _shownLevel) return;
+            _shownLevel = level;
+            _level.Text = level > 0 ? DataFields.show(level) : "";
         }
 
         private static Label AddLabel(SceneObject row, string name, float x, float width, float size, LabelStyle style, Color color, TextAlign align)

@@ -14,12 +14,14 @@ public class DropHighlightTests
     private const int PricedCharm = 11;
     private const int Map = 12;
     private const int Stake = 13;
+    private const int Hare = 14;
 
     private const string Rows = """
         10	stick	card/stick	2	1	0		
         11	charm	card/charm	2	1	0	7,3,true	
         12	map	card/map	2	1	0	5,1,true	
         13	stake	card/stake	2	1	0	4,1,true	
+        14	hare	card/hare	1	2	1		
         """;
 
     private static GameFixture Start()
@@ -67,6 +69,24 @@ public class DropHighlightTests
         game.Host.Pointer.Release();
         game.Step();
         Assert.False(glow.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(Stick, Stick, true)]
+    [InlineData(Hare, Stick, false)]
+    [InlineData(Hare, Hare, false)]
+    [InlineData(Stick, Hare, true)]
+    public void A_card_target_glows_red_where_the_two_cards_do_nothing_together(int dragged, int target, bool takes)
+    {
+        var game = Start();
+        var card = game.Put(dragged, 2);
+        var under = game.Put(target, 3);
+
+        PressAndMoveTo(game, card, under.SceneObject);
+
+        var highlight = Highlight(game);
+        Assert.True(highlight.Glow.SceneObject.ActiveInHierarchy);
+        Assert.Equal(takes ? highlight.TakesCardColor : highlight.RefusesCardColor, highlight.Glow.Tint);
     }
 
     [Fact]
