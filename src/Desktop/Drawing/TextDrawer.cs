@@ -28,7 +28,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
         var lineHeight = size * LineSpacing;
         var top = command.Rect.Y + (command.Rect.Height - lines.Count * lineHeight) / 2 + (lineHeight - size) / 2;
         var color = RaylibColor.From(command.Color);
-        var outline = command.Style == LabelStyle.Value ? RaylibColor.From(OutlineFor(command.Color)) : default;
+        var outline = command.Style == LabelStyle.Value ? RaylibColor.From(Outline(command.Color)) : default;
         for (var n = 0; n < lines.Count; n++)
         {
             var line = lines[n];
@@ -48,11 +48,12 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
         }
     }
 
-    // A dark outline would clog the strokes of dark text into a smudge; dark text gets a pale one.
-    private static Engine.Color OutlineFor(Engine.Color c) =>
-        0.299f * c.R + 0.587f * c.G + 0.114f * c.B >= 0.5f
-            ? new Engine.Color(c.R * 0.25f, c.G * 0.22f, c.B * 0.22f, c.A * 0.9f)
-            : new Engine.Color(1f, 0.98f, 0.94f, c.A * 0.8f);
+    // Light text gets a dark edge and dark text a soft light one: a dark edge on dark ink only
+    // thickens the strokes until they run together.
+    private static Engine.Color Outline(Engine.Color c) =>
+        0.3f * c.R + 0.59f * c.G + 0.11f * c.B > 0.5f
+            ? new(c.R * 0.25f, c.G * 0.22f, c.B * 0.22f, c.A * 0.9f)
+            : new(1f, 0.98f, 0.94f, c.A * 0.6f);
 
     private void DrawLine(string text, TextLine line, Vector2 pen, float size, Raylib_cs.Color tint)
     {

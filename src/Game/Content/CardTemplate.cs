@@ -26,7 +26,7 @@ public static class CardTemplate
         card.cardBackgroundColor = AddImage(root, "background", Vector2.Zero, GameLayout.CardSize, FaceArt.CardFrame, raycast: true);
         card.mainValuePicture = AddImage(root, "mainValuePicture", new(-56, -82), new(32, 32), FaceArt.NoIcon);
         card.mainValueText = AddLabel(root, "mainValueText", new(-20, -82), new(40, 40), 36, LabelStyle.Value, ValueInk, TextAlign.Left);
-        card.otherValuePicture = AddImage(root, "otherValuePicture", new(18, -82), new(32, 32), FaceArt.OtherValueIcons[0]);
+        card.otherValuePicture = AddImage(root, "otherValuePicture", new(18, -82), new(32, 32), FaceArt.NoIcon);
         card.otherValueText = AddLabel(root, "otherValueText", new(54, -82), new(40, 40), 36, LabelStyle.Value, ValueInk, TextAlign.Left);
         card.picture = AddImage(root, "picture", new(0, -20), new(96, 96), defaultPicture);
         card.picture.PreserveAspect = true;

@@ -12,8 +12,8 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class TagTooltip : Component
 {
-    private const float Width = 420f;
-    private const float RowHeight = 58f;
+    private const float Width = 480f;
+    private const float RowHeight = 70f;
     private const float Padding = 12f;
     private const float Gap = 12f;
     private const float CanvasMargin = 8f;
@@ -117,16 +117,16 @@ public sealed class TagTooltip : Component
         public static Row Add(SceneObject panel)
         {
             var root = panel.CreateChild("row", Vector2.Zero, new Vector2(Width - 2 * Padding, RowHeight));
-            var icon = root.CreateChild("icon", new Vector2(-184, 0), new Vector2(28, 28)).AddComponent<Image>();
+            var icon = root.CreateChild("icon", new Vector2(-208, 0), new Vector2(34, 34)).AddComponent<Image>();
             icon.RaycastTarget = false;
             icon.PreserveAspect = true;
             return new Row
             {
                 Root = root,
                 _icon = icon,
-                _name = AddLabel(root, "name", -130, 80, 20, LabelStyle.Name, Ink, TextAlign.Left),
-                _level = AddLabel(root, "level", -73, 30, 20, LabelStyle.Name, LevelInk, TextAlign.Left),
-                _help = AddLabel(root, "help", 74, 248, 19, LabelStyle.Value, Ink, TextAlign.Left),
+                _name = AddLabel(root, "name", -140, 96, 24, LabelStyle.Name, Ink, TextAlign.Left),
+                _level = AddLabel(root, "level", -74, 32, 24, LabelStyle.Name, LevelInk, TextAlign.Left),
+                _help = AddLabel(root, "help", 84, 272, 22, LabelStyle.Value, Ink, TextAlign.Left),
             };
         }
 
@@ -135,9 +135,11 @@ public sealed class TagTooltip : Component
             _icon.Sprite = icon;
             _name.Text = help.Names[tag.index];
             _help.Text = help.Helps[tag.index];
-            if (tag.level == _shownLevel) return;
-            _shownLevel = tag.level;
-            _level.Text = DataFields.show(tag.level);
+            // A Travel level only numbers the next place's stack; it means nothing to the player.
+            var level = tag.index == TagCode.Travel ? 0 : tag.level;
+            if (level == _shownLevel) return;
+            _shownLevel = level;
+            _level.Text = level > 0 ? DataFields.show(level) : "";
         }
 
         private static Label AddLabel(SceneObject row, string name, float x, float width, float size, LabelStyle style, Color color, TextAlign align)

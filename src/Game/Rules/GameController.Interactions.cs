@@ -29,6 +29,11 @@ public partial class GameController
         }
     }
 
+    /// <summary>Whether a card of kind <paramref name="x"/> dropped on one of kind <paramref name="y"/> does anything: the pairs of <see cref="actionType"/>.</summary>
+    public static bool interacts(int x, int y) =>
+        (x, y) is (CardKind.Player, CardKind.Creature) or (CardKind.Creature, CardKind.Player)
+            or (CardKind.Item, CardKind.Player or CardKind.Creature or CardKind.Item) or (CardKind.Player, CardKind.Item);
+
     // Tags take no part: the player pays the creature's hearts, the creature dies and still pays
     // its sugar, even when the blow ends the game.
     private void fight(Card player, Card creature)

@@ -10,7 +10,7 @@ public class CardFaceTests
     // What a fresh card shows where the face leaves a widget alone: the template's content.
     private const string TemplateText = "";
     private const string TemplateMainIcon = "icon/none";
-    private const string TemplateOtherIcon = "icon/sugar";
+    private const string TemplateOtherIcon = "icon/none";
 
     /// <param name="Tint">The entry of cardBackgroundColor the background shows; 0 for the template's untouched white.</param>
     public sealed record Face(string Banner, string MainText, string MainIcon, string OtherText, string OtherIcon, int Tint);

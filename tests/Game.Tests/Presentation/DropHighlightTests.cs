@@ -14,12 +14,14 @@ public class DropHighlightTests
     private const int PricedCharm = 11;
     private const int Map = 12;
     private const int Stake = 13;
+    private const int Hare = 14;
 
     private const string Rows = """
         10	stick	card/stick	2	1	0		
         11	charm	card/charm	2	1	0	7,3,true	
         12	map	card/map	2	1	0	5,1,true	
         13	stake	card/stake	2	1	0	4,1,true	
+        14	hare	card/hare	1	2	1		
         """;
 
     private static GameFixture Start()
@@ -34,7 +36,7 @@ public class DropHighlightTests
     private static DropHighlight Highlight(GameFixture game) =>
         game.World.SceneRoot.GetComponentsInChildren<DropHighlight>().Single();
 
-    private static Color TintOf(GameFixture game, int place) => game.Place(place).GetComponent<Image>()!.Tint;
+    private static SceneObject GlowOf(GameFixture game) => Highlight(game).Glow.SceneObject;
 
     private static void PressAndMoveTo(GameFixture game, Card card, SceneObject over)
     {
@@ -59,25 +61,45 @@ public class DropHighlightTests
         var glowAt = drawn.FindIndex(c => c.Kind == DrawKind.Image && c.Rect == glow.SceneObject.WorldRect);
         var targetAt = drawn.FindIndex(c => c.Sprite == FaceArt.CardFrame && c.Rect == target.SceneObject.WorldRect);
         Assert.InRange(glowAt, 0, targetAt - 1);
+        // The dragged card covers its target; only a glow larger than a card still shows around it.
+        Assert.True(glow.SceneObject.Size.X > target.SceneObject.Size.X && glow.SceneObject.Size.Y > target.SceneObject.Size.Y);
         Assert.Equal(target.SceneObject.WorldPosition, glow.SceneObject.WorldPosition);
+        Assert.Equal(Highlight(game).TakesCardColor, glow.Tint);
 
         game.Host.Pointer.Release();
         game.Step();
         Assert.False(glow.SceneObject.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(Stick, Stick, true)]
+    [InlineData(Hare, Stick, false)]
+    [InlineData(Hare, Hare, false)]
+    [InlineData(Stick, Hare, true)]
+    public void A_card_target_glows_red_where_the_two_cards_do_nothing_together(int dragged, int target, bool takes)
+    {
+        var game = Start();
+        var card = game.Put(dragged, 2);
+        var under = game.Put(target, 3);
+
+        PressAndMoveTo(game, card, under.SceneObject);
+
+        var highlight = Highlight(game);
+        Assert.True(highlight.Glow.SceneObject.ActiveInHierarchy);
+        Assert.Equal(takes ? highlight.TakesCardColor : highlight.RefusesCardColor, highlight.Glow.Tint);
+    }
+
     [Fact]
     public void Hovering_without_a_drag_lights_nothing()
     {
         var game = Start();
-        var before = TintOf(game, BoardSlot.Spare);
 
         game.Host.Pointer.MoveTo(game.At(0)!.SceneObject);
-        Assert.False(Highlight(game).Glow.SceneObject.ActiveInHierarchy);
+        Assert.False(GlowOf(game).ActiveInHierarchy);
         game.Host.Pointer.MoveTo(game.Place(BoardSlot.Spare));
         game.Step();
 
-        Assert.Equal(before, TintOf(game, BoardSlot.Spare));
+        Assert.False(GlowOf(game).ActiveInHierarchy);
     }
 
     [Theory]
@@ -91,16 +113,17 @@ public class DropHighlightTests
     {
         var game = Start();
         var highlight = Highlight(game);
-        var unlit = TintOf(game, place);
         var card = game.Put(definition, from);
 
         PressAndMoveTo(game, card, game.Place(place));
         game.Step();
-        Assert.Equal(takes ? highlight.TakesCardTint : highlight.RefusesCardTint, TintOf(game, place));
+        Assert.True(GlowOf(game).ActiveInHierarchy);
+        Assert.Equal(game.Place(place).WorldPosition, GlowOf(game).WorldPosition);
+        Assert.Equal(takes ? highlight.TakesCardColor : highlight.RefusesCardColor, highlight.Glow.Tint);
 
         game.Host.Pointer.MoveTo(new System.Numerics.Vector2(640, 1200));
         game.Step();
-        Assert.Equal(unlit, TintOf(game, place));
+        Assert.False(GlowOf(game).ActiveInHierarchy);
         game.Host.Pointer.Release();
     }
 
@@ -108,7 +131,6 @@ public class DropHighlightTests
     public void The_place_a_card_is_lifted_from_stays_unlit()
     {
         var game = Start();
-        var unlit = TintOf(game, BoardSlot.Spare);
         var stick = game.Put(Stick, BoardSlot.Spare);
 
         PressAndMoveTo(game, stick, game.Place(BoardSlot.Spare));
@@ -116,7 +138,7 @@ public class DropHighlightTests
         game.Step();
 
         Assert.Same(game.Place(BoardSlot.Spare), game.Controller.targetCardPlace?.SceneObject);
-        Assert.Equal(unlit, TintOf(game, BoardSlot.Spare));
+        Assert.False(GlowOf(game).ActiveInHierarchy);
         game.Host.Pointer.Release();
     }
 }

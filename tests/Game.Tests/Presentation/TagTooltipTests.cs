@@ -17,12 +17,13 @@ public class TagTooltipTests
     private const string Rows = """
         1	wolf	card/wolf	1	3	2	8,3,true,12,2,false,10,1,true,0,0,true	
         2	boar	card/boar	1	9	3	8,4,true,9,3,true,10,2,true,11,5,true,12,1,true	
+        4	田野	card/map	2	1	0	5,1,true,6,1,false	
         10	stick	card/stick	2	1	0		
         """;
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows);
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tfields\t10,1");
         game.Settle();
         return game;
     }
@@ -54,6 +55,18 @@ public class TagTooltipTests
         Assert.Equal(
             [help.Names[TagCode.StrikeCountdown], "3", help.Helps[TagCode.StrikeCountdown], help.Names[TagCode.Armour], "1", help.Helps[TagCode.Armour]],
             ShownTexts(game));
+    }
+
+    [Fact]
+    public void A_travel_card_names_its_way_onward_without_the_stack_number_behind_it()
+    {
+        var game = Start();
+        var map = game.Put(4, 0);
+        var help = TagHelpTable.LoadEmbedded();
+
+        RestOn(game, map);
+
+        Assert.Equal([help.Names[TagCode.Travel], "", help.Helps[TagCode.Travel]], ShownTexts(game));
     }
 
     [Fact]

@@ -1,0 +1,67 @@
+using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Bench.Balance;
+
+/// <summary>Plays one complete game on the real scene, the real rules and the given content.</summary>
+public static class GameRun
+{
+    // Between drops the world runs long enough for glides to land and destroyed cards to be removed.
+    private const int FramesBetweenDrops = 3;
+    private const float FrameSeconds = 0.25f;
+
+    private static readonly string[] ChainPlaceless = ["商店", "神秘人"];
+
+    public static GameOutcome Play(GameContent content, IPlayer player, int seed, RunLimits limits, TextWriter? trace = null)
+    {
+        var host = new HeadlessHost(scenes => scenes.Register(Scenes.Game, root => GameScene.Build(root, content)), Scenes.Game, seed);
+        var table = new Table(GameController._this!, host.World.SceneRoot.GetComponentsInChildren<CardPlace>());
+        var reached = new Dictionary<string, Arrival> { [table.PlaceName] = new(table.Hearts, table.Sugar) };
+        var unchanged = 0;
+        for (var drops = 0; drops < limits.MaxDrops;)
+        {
+            var drop = player.Choose(table);
+            var fieldBefore = table.Field().ToList();
+            var before = BoardFingerprint.Of(table);
+            var destination = TravelDestination(table, drop);
+            var shown = trace is null ? null : drop.ToString();
+            table.Play(drop);
+            drops++;
+            trace?.WriteLine($"{drops,5} {shown}");
+            if (table.IsLost)
+                return new GameOutcome(GameResult.Loss, drops, table.PlaceName, LossCause.Of(table, drop, fieldBefore), reached);
+            for (var f = 0; f < FramesBetweenDrops; f++) host.Step(FrameSeconds);
+            if (destination is not null) reached.TryAdd(destination, new(table.Hearts, table.Sugar));
+            reached.TryAdd(table.PlaceName, new(table.Hearts, table.Sugar));
+            if (table.IsWon) return new GameOutcome(GameResult.Win, drops, table.PlaceName, null, reached);
+            var changed = BoardFingerprint.Of(table) != before;
+            trace?.WriteLine("      " + Describe(table));
+            player.Observe(drop, changed);
+            unchanged = changed ? 0 : unchanged + 1;
+            if (unchanged >= limits.StallDrops) return new GameOutcome(GameResult.Stall, drops, table.PlaceName, null, reached);
+        }
+        return new GameOutcome(GameResult.DropLimit, limits.MaxDrops, table.PlaceName, null, reached);
+    }
+
+    // The name of the side trip a travel card leads to; chain places show in the place name itself.
+    private static string? TravelDestination(Table table, Drop drop)
+    {
+        var travelCard = drop.Dragged.type == CardKind.Player ? drop.OnCard : drop.OnCard?.type == CardKind.Player ? drop.Dragged : null;
+        if (travelCard is null || table.Tag(TagCode.Travel, travelCard) < 1) return null;
+        var name = travelCard.cardName.Text;
+        return ChainPlaceless.Contains(name) ? name : null;
+    }
+
+    /// <summary>One line per board state, for tracing a game.</summary>
+    public static string Describe(Table table)
+    {
+        var slots = Enumerable.Range(0, BoardSlot.Count).Select(slot => table.At(slot) is { } card
+            ? $"{slot}:{card.cardName.Text}({card.mainValue}/{card.otherValue}{Tags(card)})"
+            : $"{slot}:-");
+        return $"{table.PlaceName} hearts {table.Hearts}/{table.MaxHearts} sugar {table.Sugar} stack {table.StackCount} | {string.Join(' ', slots)}";
+    }
+
+    private static string Tags(Card card) =>
+        card.actionTags is { Count: > 0 } tags ? " " + string.Join(',', tags.Select(t => $"{t.index}:{t.level}")) : "";
+}

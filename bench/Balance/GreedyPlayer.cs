@@ -1,0 +1,75 @@
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Bench.Balance;
+
+/// <summary>
+/// Plays the way a careful beginner would: scores the drops that make sense on the board as it
+/// stands (fight what it can beat, spend weapons on the biggest threats, heal when low, cash sugar
+/// in, shop for what it can afford, travel onward) and takes the best one it has not just seen refused.
+/// </summary>
+/// <param name="farmShop">Goes back to the shop again and again, for whatever an offer gives for free, before moving on.</param>
+public sealed partial class GreedyPlayer(int seed, bool farmShop = false) : IPlayer
+{
+    private readonly Random _random = new(seed);
+    private readonly HashSet<Drop> _refused = [];
+    private Table _table = null!;
+    private CardWorth _worth = null!;
+
+    // Side trips taken since the place name last changed, so the player does not shop in circles.
+    private string _arrivedAt = "";
+    private bool _shopped;
+    private bool _metStranger;
+    private int _shopTrips;
+
+    public Drop Choose(Table table)
+    {
+        if (!ReferenceEquals(_table, table))
+        {
+            _table = table;
+            _worth = new CardWorth(table);
+        }
+        if (table.PlaceName != _arrivedAt)
+        {
+            _arrivedAt = table.PlaceName;
+            _shopped = _metStranger = false;
+        }
+        var scored = new List<(Drop Drop, double Score)>();
+        var field = table.Field().ToList();
+        if (field.Any(IsTravel) && !field.Any(IsCreature)) ScoreTravel(field, scored);
+        else if (field.Any(IsOffer) && !field.Any(IsCreature)) ScoreShop(field, scored);
+        else ScoreField(field, scored);
+        ScoreAnywhere(field, scored);
+
+        var best = scored.Where(s => !_refused.Contains(s.Drop)).OrderByDescending(s => s.Score).FirstOrDefault();
+        if (best.Drop.Dragged is not null) return best.Drop;
+        var untried = table.PossibleDrops().Where(d => !_refused.Contains(d)).ToList();
+        var pool = untried.Count > 0 ? untried : table.PossibleDrops();
+        return pool[_random.Next(pool.Count)];
+    }
+
+    public void Observe(Drop drop, bool changed)
+    {
+        if (!changed)
+        {
+            _refused.Add(drop);
+            return;
+        }
+        _refused.Clear();
+        NoteTrip(drop);
+    }
+
+    private Card Player => _table.Player;
+    private int Tag(int code, Card card) => _table.Tag(code, card);
+    private bool IsCreature(Card card) => card.type == CardKind.Creature;
+    private bool IsItem(Card card) => card.type == CardKind.Item;
+    private bool IsTravel(Card card) => IsItem(card) && Tag(TagCode.Travel, card) >= 1;
+    private bool IsOffer(Card card) => IsItem(card) && Tag(TagCode.Price, card) >= 1;
+
+    /// <summary>An item the player can use right now without buying it first.</summary>
+    private bool Usable(Card item) =>
+        IsItem(item) && !IsTravel(item) && !IsOffer(item)
+        && (Tag(TagCode.EquipOnly, item) < 1 || item.place is BoardSlot.LeftEquip or BoardSlot.RightEquip);
+
+    // A heart is worth more the fewer are left.
+    private double HeartWeight => _table.Hearts <= 3 ? 2.0 : _table.Hearts <= 6 ? 1.3 : 1.0;
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using HeartsAndSugar.Bench.Balance;
+using HeartsAndSugar.Game.Content;
+
+SimulatorOptions options;
+try
+{
+    options = SimulatorOptions.Parse(args);
+}
+catch (ArgumentException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    Console.Error.WriteLine(SimulatorOptions.Usage);
+    return 2;
+}
+
+var content = options.ContentFolder is { } folder
+    ? GameContent.Load(File.ReadAllText(Path.Combine(folder, CardTableLoader.FileName)), File.ReadAllText(Path.Combine(folder, StackTableLoader.FileName)))
+    : GameContent.LoadEmbedded();
+
+var report = new BalanceReport();
+var clock = Stopwatch.StartNew();
+for (var game = 0; game < options.Games; game++)
+{
+    // Each game seeds its shared random source and its player with a number of its own.
+    var seed = options.Seed + game;
+    if (options.Trace) Console.WriteLine($"game {game + 1}, seed {seed}");
+    var outcome = GameRun.Play(content, options.NewPlayer(seed), seed, options.Limits, options.Trace ? Console.Out : null);
+    if (options.Trace) Console.WriteLine($"  {outcome.Result} after {outcome.Drops} drops at {outcome.LastPlace} {outcome.LossCard}");
+    report.Add(outcome);
+}
+clock.Stop();
+report.Print(Console.Out, options, clock.Elapsed);
+return 0;

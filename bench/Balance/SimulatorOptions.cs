@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace HeartsAndSugar.Bench.Balance;
+
+/// <summary>The command line: how many games, played how, from which seed, on which content.</summary>
+public sealed record SimulatorOptions(int Games, string Player, int Seed, string? ContentFolder, RunLimits Limits, bool Trace)
+{
+    public const string Usage =
+        "usage: Balance [--games N] [--player random|greedy|farmer] [--seed S] [--content FOLDER]\n" +
+        "               [--max-drops N] [--stall-drops N] [--trace]\n" +
+        "  --content FOLDER  play on cards.tsv and stacks.tsv from FOLDER instead of the content built into the game\n" +
+        "  --trace           print every drop and the board after it (best with --games 1)";
+
+    public static readonly string[] Players = ["random", "greedy", "farmer"];
+
+    /// <exception cref="ArgumentException">An unknown option or a value that does not fit it.</exception>
+    public static SimulatorOptions Parse(string[] args)
+    {
+        var options = new SimulatorOptions(1000, "greedy", 1, null, new RunLimits(3000, 200), false);
+        for (var i = 0; i < args.Length; i++)
+        {
+            string Value() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value.");
+            int Number()
+            {
+                var text = Value();
+                return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n > 0
+                    ? n : throw new ArgumentException($"{args[i - 1]} takes a whole number above 0, not '{text}'.");
+            }
+            options = args[i] switch
+            {
+                "--games" => options with { Games = Number() },
+                "--player" => options with { Player = Value() },
+                "--seed" => options with { Seed = Number() },
+                "--content" => options with { ContentFolder = Value() },
+                "--max-drops" => options with { Limits = options.Limits with { MaxDrops = Number() } },
+                "--stall-drops" => options with { Limits = options.Limits with { StallDrops = Number() } },
+                "--trace" => options with { Trace = true },
+                _ => throw new ArgumentException($"unknown option '{args[i]}'."),
+            };
+        }
+        if (!Players.Contains(options.Player)) throw new ArgumentException($"unknown player '{options.Player}'; one of {string.Join(", ", Players)}.");
+        return options;
+    }
+
+    public IPlayer NewPlayer(int seed) => Player switch
+    {
+        "random" => new RandomPlayer(seed),
+        "farmer" => new GreedyPlayer(seed, farmShop: true),
+        _ => new GreedyPlayer(seed),
+    };
+}
