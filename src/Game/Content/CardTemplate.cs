@@ -23,16 +23,16 @@ public static class CardTemplate
         var card = root.AddComponent<Card>();
         card.type = CardKind.Player;
 
-        card.cardBackgroundColor = AddImage(root, "background", Vector2.Zero, GameLayout.CardSize, FaceArt.CardFrame, raycast: true);
-        card.mainValuePicture = AddImage(root, "mainValuePicture", new(-56, -82), new(32, 32), FaceArt.NoIcon);
-        card.mainValueText = AddLabel(root, "mainValueText", new(-20, -82), new(40, 40), 36, LabelStyle.Value, ValueInk, TextAlign.Left);
-        card.otherValuePicture = AddImage(root, "otherValuePicture", new(18, -82), new(32, 32), FaceArt.NoIcon);
-        card.otherValueText = AddLabel(root, "otherValueText", new(54, -82), new(40, 40), 36, LabelStyle.Value, ValueInk, TextAlign.Left);
-        card.picture = AddImage(root, "picture", new(0, -20), new(96, 96), defaultPicture);
+        card.cardBackgroundColor = root.AddImage("background", Vector2.Zero, GameLayout.CardSize, FaceArt.CardFrame, raycast: true);
+        card.mainValuePicture = root.AddImage("mainValuePicture", new(-56, -82), new(32, 32), FaceArt.NoIcon);
+        card.mainValueText = root.AddLabel("mainValueText", new(-20, -82), new(40, 40), 36, ValueInk, LabelStyle.Value, TextAlign.Left);
+        card.otherValuePicture = root.AddImage("otherValuePicture", new(18, -82), new(32, 32), FaceArt.NoIcon);
+        card.otherValueText = root.AddLabel("otherValueText", new(54, -82), new(40, 40), 36, ValueInk, LabelStyle.Value, TextAlign.Left);
+        card.picture = root.AddImage("picture", new(0, -20), new(96, 96), defaultPicture);
         card.picture.PreserveAspect = true;
 
-        card.cardNameImage = AddImage(root, "cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[0]);
-        card.cardName = AddLabel(card.cardNameImage.SceneObject, "cardName", new(0, -2), new(136, 36), 27, LabelStyle.Name, Color.White, TextAlign.Center);
+        card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[0]);
+        card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), 27, Color.White, LabelStyle.Name, TextAlign.Center);
 
         card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(136, 34));
         // Wide enough apart that a level badge stays clear of the next icon, up to four icons.
@@ -52,28 +52,10 @@ public static class CardTemplate
     {
         var root = world.CreateTemplate("tagIcon", new(32, 32));
         root.AddComponent<Image>().RaycastTarget = false;
-        var badge = AddImage(root, "level", new(8, 9), new(20, 18), null);
+        var badge = root.AddImage("level", new(8, 9), new(20, 18), null);
         badge.Tint = BadgeFill;
         badge.CornerRadius = 6f;
-        AddLabel(badge.SceneObject, "levelText", Vector2.Zero, new(20, 18), 16, LabelStyle.Name, Color.White, TextAlign.Center);
+        badge.SceneObject.AddLabel("levelText", Vector2.Zero, new(20, 18), 16, Color.White, LabelStyle.Name, TextAlign.Center);
         return root;
-    }
-
-    private static Image AddImage(SceneObject parent, string name, Vector2 at, Vector2 size, string? sprite, bool raycast = false)
-    {
-        var image = parent.CreateChild(name, at, size).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = raycast;
-        return image;
-    }
-
-    private static Label AddLabel(SceneObject parent, string name, Vector2 at, Vector2 size, float fontSize, LabelStyle style, Color color, TextAlign align)
-    {
-        var label = parent.CreateChild(name, at, size).AddComponent<Label>();
-        label.FontSize = fontSize;
-        label.Style = style;
-        label.Color = color;
-        label.Align = align;
-        return label;
     }
 }

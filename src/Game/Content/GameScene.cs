@@ -27,7 +27,7 @@ public static class GameScene
     public static void Build(SceneObject root, GameContent content)
     {
         var world = root.World;
-        AddImage(root, "table", GameLayout.Canvas / 2, GameLayout.Canvas, FaceArt.Table, raycast: false);
+        root.AddImage("table", GameLayout.Canvas / 2, GameLayout.Canvas, FaceArt.Table, raycast: false);
 
         var places = new SceneObject[BoardSlot.Count];
         for (var slot = 0; slot < BoardSlot.Count; slot++)
@@ -35,11 +35,11 @@ public static class GameScene
         // The discard caption sits on the plate below the bin, clear of the bin's weave.
         AddPlace(root, "discard", BoardSlot.Discard, GameLayout.DiscardPlace, FaceArt.Discard, UiText.DiscardCaption, GameLayout.DiscardCaption, 24);
 
-        var placeName = AddLabel(root, "nowPlaceTypeText", GameLayout.PlaceName, GameLayout.PlaceNameSize, 56, Ink);
-        var deck = AddImage(root, "deck", GameLayout.DeckPile, GameLayout.DeckPileSize, FaceArt.CardFrame, raycast: false);
+        var placeName = root.AddLabel("nowPlaceTypeText", GameLayout.PlaceName, GameLayout.PlaceNameSize, 56, Ink);
+        var deck = root.AddImage("deck", GameLayout.DeckPile, GameLayout.DeckPileSize, FaceArt.CardFrame, raycast: false);
         deck.Tint = DeckBack;
-        AddLabel(deck.SceneObject, "caption", Vector2.Zero, new(80, 30), 22, Ink).Text = UiText.StackCaption;
-        var count = AddLabel(root, "count", GameLayout.StackCount, GameLayout.StackCountSize, 44, Ink);
+        deck.SceneObject.AddLabel("caption", Vector2.Zero, new(80, 30), 22, Ink).Text = UiText.StackCaption;
+        var count = root.AddLabel("count", GameLayout.StackCount, GameLayout.StackCountSize, 44, Ink);
         count.Align = TextAlign.Left;
 
         TipsLine.Add(root, GameLayout.TipsLine);
@@ -99,22 +99,22 @@ public static class GameScene
     private static SceneObject AddPlace(SceneObject root, string name, int index, Vector2 at, string sprite, string? caption,
         Vector2 captionAt = default, float captionSize = 28)
     {
-        var image = AddImage(root, name, at, GameLayout.CardSize, sprite, raycast: true);
+        var image = root.AddImage(name, at, GameLayout.CardSize, sprite, raycast: true);
         image.Tint = FaintSlot;
         var obj = image.SceneObject;
         obj.AddComponent<CardPlace>().index = index;
         obj.AddComponent<PointerEvents>();
-        if (caption is not null) AddLabel(obj, "caption", captionAt, new(140, 40), captionSize, FaintCaption).Text = caption;
+        if (caption is not null) obj.AddLabel("caption", captionAt, new(140, 40), captionSize, FaintCaption).Text = caption;
         return obj;
     }
 
     private static SceneObject AddPanel(SceneObject root, string name, string title)
     {
-        var backdrop = AddImage(root, name, GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: false);
+        var backdrop = root.AddImage(name, GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: false);
         backdrop.Tint = Dim;
         var obj = backdrop.SceneObject;
-        var panel = AddImage(obj, "panel", Vector2.Zero, GameLayout.PanelSize, FaceArt.Panel, raycast: true);
-        var heading = AddLabel(panel.SceneObject, "title", new(0, -80), new(500, 100), 72, new Color(0.3f, 0.16f, 0.1f));
+        var panel = obj.AddImage("panel", Vector2.Zero, GameLayout.PanelSize, FaceArt.Panel, raycast: true);
+        var heading = panel.SceneObject.AddLabel("title", new(0, -80), new(500, 100), 72, new Color(0.3f, 0.16f, 0.1f));
         heading.Text = title;
         EndPanelButtons.Add(panel.SceneObject);
         obj.SetActive(false);
@@ -131,21 +131,5 @@ public static class GameScene
             sounds[i].Clip = FaceArt.Sounds[i];
         }
         return sounds;
-    }
-
-    private static Image AddImage(SceneObject parent, string name, Vector2 at, Vector2 size, string? sprite, bool raycast)
-    {
-        var image = parent.CreateChild(name, at, size).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = raycast;
-        return image;
-    }
-
-    private static Label AddLabel(SceneObject parent, string name, Vector2 at, Vector2 size, float fontSize, Color color)
-    {
-        var label = parent.CreateChild(name, at, size).AddComponent<Label>();
-        label.FontSize = fontSize;
-        label.Color = color;
-        return label;
     }
 }
