@@ -10,6 +10,7 @@ public class MixRecipeTests
     private const int Other = 11;
     private const int Target = 12;
     private const int Guarded = 13;
+    private const int Spent = 14;
     private const int Twenty = 20;
     private const int TwentyOne = 21;
     private const int Beast = 40;
@@ -23,6 +24,8 @@ public class MixRecipeTests
             Item(Other, 4, "", "0,0,0,12,4,21"),
             Item(Target, 2, "0,1,true"),
             Item(Guarded, 2, "6,1,false"),
+            // A Clear-field at level 0 counts for nothing, so the wildcard still takes this card.
+            Item(Spent, 2, "6,0,false"),
             Item(Twenty, 7, "1,2,true"),
             Item(TwentyOne, 8),
             Creature(Beast, hearts: 4, sugar: 0, tags: "8,3,true"),
@@ -41,6 +44,8 @@ public class MixRecipeTests
     [InlineData("12,0,0,12,3,21", Target, Target, 5, TwentyOne, false, true)]
     [InlineData("12,3,11,13,4,20", Target, Target, 2, Other, true, false)]
     [InlineData("-1,4,20,13,4,21", Guarded, TwentyOne, 8, Mixer, true, false)]
+    [InlineData("-1,4,20", Spent, Twenty, 7, Mixer, true, false)]
+    [InlineData("12,4,13,-1,4,20", Target, Guarded, 2, Mixer, true, false)]
     public void Every_triplet_that_applies_is_carried_out_against_the_target_as_it_is_by_then(
         string recipe, int targetDefinition, int targetBecomes, int targetValue, int mixerBecomes, bool mixerStays, bool merged)
     {
