@@ -106,6 +106,28 @@ public class DragStateTests
     }
 
     [Fact]
+    public void Leaving_any_card_empties_the_target_even_when_another_card_holds_it()
+    {
+        var game = Start();
+        var stick = game.Put(Stick, BoardSlot.Spare);
+        var other = game.Put(Stick, BoardSlot.LeftEquip);
+        var pointer = game.Host.Pointer;
+        pointer.MoveTo(stick.SceneObject);
+        pointer.Press();
+        pointer.MoveTo(other.SceneObject);
+        Assert.Same(other, game.Controller.targetCard);
+
+        // A late leave from a card the pointer passed earlier still empties the target.
+        game.At(0)!.dTargetCard();
+        Assert.Null(game.Controller.targetCard);
+        pointer.Release();
+
+        // No drop landed: the two items, outside the field and without a recipe, would have swapped.
+        Assert.Same(stick, game.At(BoardSlot.Spare));
+        Assert.Same(other, game.At(BoardSlot.LeftEquip));
+    }
+
+    [Fact]
     public void A_card_left_as_the_target_of_a_drag_that_vanished_never_becomes_its_own_target()
     {
         var game = Start();
