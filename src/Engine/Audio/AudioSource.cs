@@ -42,6 +42,4 @@ public sealed class RecordingAudio : IAudioOutput
     public void Play(AudioSource source) => _played.Add(source.Clip);
 
     public void Stop(AudioSource source) { }
-
-    public void Clear() => _played.Clear();
 }

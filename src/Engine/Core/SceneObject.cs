@@ -83,14 +83,6 @@ public sealed class SceneObject : EngineObject
         if (keepWorldPosition) WorldPosition = world;
     }
 
-    /// <summary>Puts this object last among its siblings, so it draws above them.</summary>
-    public void SetAsLastSibling()
-    {
-        if (Parent is null) return;
-        Parent._children.Remove(this);
-        Parent._children.Add(this);
-    }
-
     public SceneObject CreateChild(string name, Vector2 localPosition = default, Vector2 size = default)
     {
         var child = new SceneObject(World, name) { LocalPosition = localPosition, Size = size, IsTemplate = IsTemplate };

@@ -19,8 +19,6 @@ internal sealed class Scheduler(FrameTime time)
     public void ScheduleDestroy(SceneObject obj, float delay) =>
         _entries.Add(new Entry(time.Now + delay, _sequence++, null, null, obj));
 
-    public int PendingCount => _entries.Count;
-
     public void RunDue()
     {
         _due.Clear();

@@ -43,6 +43,7 @@ public static class GameScene
         count.Align = TextAlign.Left;
 
         TipsLine.Add(root, GameLayout.TipsLine);
+        DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
@@ -73,7 +74,6 @@ public static class GameScene
         game.over = over;
         game.win = win;
         DropBindings.Bind(root, game);
-        DropHighlight.AddTo(root, game);
         TagTooltip.AddTo(root, TagHelpTable.LoadEmbedded());
     }
 

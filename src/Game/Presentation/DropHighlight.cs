@@ -6,9 +6,9 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// While a card is dragged, shows where it would land: a glow around the target card or place,
-/// in red where the place would refuse the card or the two cards have nothing to do with each other. The dragged card covers its target, so the glow
-/// is larger and drawn beneath the cards, showing as a rim. It reads the drag state every frame
-/// and changes nothing else.
+/// in red where the place would refuse the card or the two cards do nothing together. The
+/// dragged card covers its target, so the glow is larger and drawn beneath the cards, showing as
+/// a rim. It reads the drag state every frame and changes nothing else.
 /// </summary>
 public sealed class DropHighlight : Component
 {
@@ -20,19 +20,19 @@ public sealed class DropHighlight : Component
     public Color TakesCardColor { get; set; } = new(1f, 0.84f, 0.3f, 0.95f);
     public Color RefusesCardColor { get; set; } = new(0.95f, 0.3f, 0.25f, 0.9f);
 
-    /// <summary>Adds the highlight to the game scene, under the cards and above the places.</summary>
-    public static DropHighlight AddTo(SceneObject root, GameController game)
+    /// <summary>
+    /// Adds the highlight under <paramref name="parent"/>; the scene adds it after the places and
+    /// before the cards, so the glow shows as a rim around a card the dragged card covers.
+    /// </summary>
+    public static DropHighlight AddTo(SceneObject parent, Vector2 cardSize)
     {
-        var holder = root.CreateChild("dropHighlight");
+        var holder = parent.CreateChild("dropHighlight");
         var highlight = holder.AddComponent<DropHighlight>();
-        var glow = holder.CreateChild("glow", Vector2.Zero, game.cardsModel.Size + GlowMargin).AddComponent<Image>();
+        var glow = holder.CreateChild("glow", Vector2.Zero, cardSize + GlowMargin).AddComponent<Image>();
         glow.RaycastTarget = false;
         glow.CornerRadius = 22f;
         glow.SceneObject.SetActive(false);
         highlight.Glow = glow;
-        // Everything from the cards on goes back above the highlight, in its own order.
-        var above = root.Children.SkipWhile(o => o != game.cardParent).Where(o => o != holder).ToList();
-        foreach (var o in above) o.SetAsLastSibling();
         return highlight;
     }
 
