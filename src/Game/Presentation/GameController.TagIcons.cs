@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine;
+using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -8,8 +9,7 @@ public partial class GameController
     public void updateTagsIcon(Card card)
     {
         foreach (var old in card.tagIcons.GetComponentsInChildren<Image>()) Destroy(old.SceneObject);
-        if (card.actionTags is null) return;
-        foreach (var tag in card.actionTags)
+        foreach (var tag in card.actionTags ?? [])
         {
             if (!tag.visual || tag.level < 1) continue;
             var icon = Instantiate(tagIconModel, card.tagIcons);
@@ -17,5 +17,7 @@ public partial class GameController
             image.Sprite = tagsIcon[tag.index];
             icon.GetComponentInChildren<Label>()!.Text = DataFields.show(tag.level);
         }
+        // The holder's layout is scene data: a row, if the scene gave it one.
+        card.tagIcons.GetComponent<IconRow>()?.Arrange();
     }
 }

@@ -4,14 +4,12 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// Lines up its object's active children side by side, centred on it, closing them up when a
-/// long row would run past the object's width.
+/// long row would run past the object's width. Whoever changes the children asks for it.
 /// </summary>
 public sealed class IconRow : Component
 {
     /// <summary>Distance between the centres of two neighbours, in canvas units.</summary>
     public float Spacing { get; set; } = 28f;
-
-    protected override void Update() => Arrange();
 
     public void Arrange()
     {
