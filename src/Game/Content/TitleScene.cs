@@ -24,9 +24,7 @@ public static class TitleScene
         root.CreateChild("frame rate").AddComponent<otherController>();
         AddMusic(root);
 
-        var background = root.CreateChild("background", centre, Canvas).AddComponent<Image>();
-        background.Sprite = "ui/title";
-        background.RaycastTarget = false;
+        root.AddImage("background", centre, Canvas, "ui/title");
 
         var decorations = AddDecorations(root);
         var handlers = root.CreateChild("handlers").AddComponent<botton>();
@@ -36,11 +34,7 @@ public static class TitleScene
         ground.AddComponent<Image>().Tint = Color.Transparent;
         ground.AddComponent<PointerEvents>().Bind(PointerReport.Click, decorations, nameof(menuGame.generate));
 
-        var name = root.CreateChild("name", new Vector2(360, 380), new Vector2(680, 220)).AddComponent<Label>();
-        name.Text = UiText.GameName;
-        name.Style = LabelStyle.Name;
-        name.FontSize = 150f;
-        name.Color = Color.FromRgb(168, 48, 72);
+        root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Name).Text = UiText.GameName;
 
         PulseButton.Add(root, "start", UiText.StartGame, new Vector2(360, 840), ButtonSize, handlers)
             .Bind(PointerReport.Click, handlers, nameof(botton.delayStartGame), PulseButton.PressDelay);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using HeartsAndSugar.Engine;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Presentation;
 
@@ -24,11 +25,7 @@ public static class PulseButton
     {
         var button = parent.CreateChild(name, position, size);
         button.AddComponent<Image>().Sprite = "ui/button";
-        var label = button.CreateChild("label", Vector2.Zero, size).AddComponent<Label>();
-        label.Text = text;
-        label.Style = LabelStyle.Name;
-        label.FontSize = fontSize;
-        label.Color = TextColor;
+        button.AddLabel("label", Vector2.Zero, size, fontSize, TextColor, LabelStyle.Name).Text = text;
         var animator = button.AddComponent<Animator>();
         animator.Clips = [new AnimationClip(PressTrigger, EffectKind.Pulse, PulseDuration)];
         return button.AddComponent<PointerEvents>()

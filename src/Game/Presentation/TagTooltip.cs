@@ -38,8 +38,7 @@ public sealed class TagTooltip : Component
     {
         var tooltip = root.CreateChild("tagTooltip").AddComponent<TagTooltip>();
         tooltip.Help = help;
-        var panel = tooltip.SceneObject.CreateChild("panel").AddComponent<Image>();
-        panel.RaycastTarget = false;
+        var panel = tooltip.SceneObject.AddImage("panel", Vector2.Zero, Vector2.Zero, null);
         panel.Tint = Fill;
         panel.CornerRadius = 14f;
         panel.SceneObject.SetActive(false);
@@ -117,8 +116,7 @@ public sealed class TagTooltip : Component
         public static Row Add(SceneObject panel)
         {
             var root = panel.CreateChild("row", Vector2.Zero, new Vector2(Width - 2 * Padding, RowHeight));
-            var icon = root.CreateChild("icon", new Vector2(-208, 0), new Vector2(34, 34)).AddComponent<Image>();
-            icon.RaycastTarget = false;
+            var icon = root.AddImage("icon", new Vector2(-208, 0), new Vector2(34, 34), null);
             icon.PreserveAspect = true;
             return new Row
             {
@@ -144,11 +142,7 @@ public sealed class TagTooltip : Component
 
         private static Label AddLabel(SceneObject row, string name, float x, float width, float size, LabelStyle style, Color color, TextAlign align)
         {
-            var label = row.CreateChild(name, new Vector2(x, 0), new Vector2(width, RowHeight)).AddComponent<Label>();
-            label.FontSize = size;
-            label.Style = style;
-            label.Color = color;
-            label.Align = align;
+            var label = row.AddLabel(name, new Vector2(x, 0), new Vector2(width, RowHeight), size, color, style, align);
             label.Wrap = true;
             return label;
         }

@@ -26,12 +26,8 @@ public static class TipsLine
         background.Tint = StripTint;
         background.CornerRadius = 18f;
 
-        var label = strip.CreateChild("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding)).AddComponent<Label>();
-        label.Style = LabelStyle.Value;
-        label.Align = TextAlign.Left;
+        var label = strip.AddLabel("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding), 26f, TextColor, LabelStyle.Value, TextAlign.Left);
         label.Wrap = true;
-        label.FontSize = 26f;
-        label.Color = TextColor;
 
         var ticker = strip.AddComponent<tipsController>();
         ticker.text = label;
