@@ -8,8 +8,6 @@ namespace HeartsAndSugar.Game.Content;
 /// </summary>
 internal static class TextForms
 {
-    public const string ShopRecipe = "shop";
-
     /// <summary>Tag list: (code, level, true|false) per tag; the empty text is no tags.</summary>
     public static string? ReadTagList(string text, out List<(int Code, int Level)> tags)
     {
@@ -48,10 +46,10 @@ internal static class TextForms
     public static string? ReadStackRecipe(string text, out List<(int Definition, int Copies)> pairs)
     {
         pairs = [];
-        if (text.Length == 0 || text == ShopRecipe) return null;
+        if (text.Length == 0 || text == GameController.ShopRecipe) return null;
         var fields = DataFields.split(text);
         if (EmptyField(fields) is { } empty) return empty;
-        if (fields.Length % 2 != 0) return $"{fields.Length} fields is not a whole number of pairs (definition, copies); only the exact word '{ShopRecipe}' is read otherwise.";
+        if (fields.Length % 2 != 0) return $"{fields.Length} fields is not a whole number of pairs (definition, copies); only the exact word '{GameController.ShopRecipe}' is read otherwise.";
         for (var i = 0; i < fields.Length; i += 2)
         {
             if (!DataFields.tryReadNumber(fields[i], out var definition)) return NotANumber(fields, i);

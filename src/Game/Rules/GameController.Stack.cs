@@ -5,7 +5,8 @@ namespace HeartsAndSugar.Game.Rules;
 // Building the card stack. Its last entry is the top, dealt next.
 public partial class GameController
 {
-    private const string ShopRecipe = "shop";
+    /// <summary>The stack recipe that tops the stack up with shop cards instead of building a place.</summary>
+    public const string ShopRecipe = "shop";
     private const int ShopOffers = 4;
 
     /// <summary>
