@@ -73,9 +73,7 @@ public class DragStateTests
         var stick = game.Put(Stick, BoardSlot.Spare);
         var other = game.Put(Stick, BoardSlot.LeftEquip);
         var pointer = game.Host.Pointer;
-        pointer.MoveTo(stick.SceneObject);
-        pointer.Press();
-        pointer.MoveTo(game.Place(BoardSlot.Discard));
+        game.PickUpOver(stick, game.Place(BoardSlot.Discard));
 
         // The pointer reports on one object at a time, so a place is always left before a card is
         // entered; the card's enter is delivered here as it would be were the card over the place.
@@ -95,9 +93,7 @@ public class DragStateTests
         var game = Start();
         var stick = game.Put(Stick, BoardSlot.Spare);
         var pointer = game.Host.Pointer;
-        pointer.MoveTo(stick.SceneObject);
-        pointer.Press();
-        pointer.MoveTo(game.At(1)!.SceneObject);
+        game.PickUpOver(stick, game.At(1)!.SceneObject);
 
         game.Place(BoardSlot.Discard).GetComponent<CardPlace>()!.addAsTargetCardPlace();
 
@@ -112,9 +108,7 @@ public class DragStateTests
         var stick = game.Put(Stick, BoardSlot.Spare);
         var other = game.Put(Stick, BoardSlot.LeftEquip);
         var pointer = game.Host.Pointer;
-        pointer.MoveTo(stick.SceneObject);
-        pointer.Press();
-        pointer.MoveTo(other.SceneObject);
+        game.PickUpOver(stick, other.SceneObject);
         Assert.Same(other, game.Controller.targetCard);
 
         // A late leave from a card the pointer passed earlier still empties the target.

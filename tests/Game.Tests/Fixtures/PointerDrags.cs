@@ -20,6 +20,15 @@ public static class PointerDrags
 
     public static void DragOnto(this GameFixture game, Card card, Card target) => game.Drag(card, target.SceneObject);
 
+    /// <summary>Presses on the card and carries it over <paramref name="over"/>, still holding it.</summary>
+    public static void PickUpOver(this GameFixture game, Card card, SceneObject over)
+    {
+        var pointer = game.Host.Pointer;
+        pointer.MoveTo(card.SceneObject);
+        pointer.Press();
+        pointer.MoveTo(over);
+    }
+
     /// <summary>
     /// Drags a card that is gliding: the pointer reaches it and presses in the same frame, before
     /// the card moves on. Then the same steps as <see cref="Drag(GameFixture, Card, Vector2)"/>.

@@ -38,14 +38,6 @@ public class DropHighlightTests
 
     private static SceneObject GlowOf(GameFixture game) => Highlight(game).Glow.SceneObject;
 
-    private static void PressAndMoveTo(GameFixture game, Card card, SceneObject over)
-    {
-        var pointer = game.Host.Pointer;
-        pointer.MoveTo(card.SceneObject);
-        pointer.Press();
-        pointer.MoveTo(over);
-    }
-
     [Fact]
     public void The_target_card_glows_from_beneath_while_a_card_is_dragged_onto_it()
     {
@@ -54,7 +46,7 @@ public class DropHighlightTests
         var stick = game.Put(Stick, BoardSlot.Spare);
         var target = game.At(1)!;
 
-        PressAndMoveTo(game, stick, target.SceneObject);
+        game.PickUpOver(stick, target.SceneObject);
 
         Assert.True(glow.SceneObject.ActiveInHierarchy);
         var drawn = new DrawListBuilder().Build(game.World).ToList();
@@ -82,7 +74,7 @@ public class DropHighlightTests
         var card = game.Put(dragged, 2);
         var under = game.Put(target, 3);
 
-        PressAndMoveTo(game, card, under.SceneObject);
+        game.PickUpOver(card, under.SceneObject);
 
         var highlight = Highlight(game);
         Assert.True(highlight.Glow.SceneObject.ActiveInHierarchy);
@@ -115,7 +107,7 @@ public class DropHighlightTests
         var highlight = Highlight(game);
         var card = game.Put(definition, from);
 
-        PressAndMoveTo(game, card, game.Place(place));
+        game.PickUpOver(card, game.Place(place));
         game.Step();
         Assert.True(GlowOf(game).ActiveInHierarchy);
         Assert.Equal(game.Place(place).WorldPosition, GlowOf(game).WorldPosition);
@@ -133,7 +125,7 @@ public class DropHighlightTests
         var game = Start();
         var stick = game.Put(Stick, BoardSlot.Spare);
 
-        PressAndMoveTo(game, stick, game.Place(BoardSlot.Spare));
+        game.PickUpOver(stick, game.Place(BoardSlot.Spare));
         game.Host.Pointer.MoveTo(game.Place(BoardSlot.Spare).WorldPosition + new System.Numerics.Vector2(20, 0));
         game.Step();
 
