@@ -13,6 +13,14 @@ public static class UiText
     public const string Restart = "重新开始";
     public const string BackToTitle = "返回";
 
+    // The summary on the end panels: {0} and {1} are the figures
+    public const string SummaryPlace = "到达：{0}（经过 {1} 个地方）";
+    public const string SummaryTurns = "回合：{0}　击败生物：{1}";
+    public const string SummarySugar = "得到糖：{0}　花掉糖：{1}";
+    public const string SummaryHeartsTaken = "夺走心的：";
+    public const string Hearts = "♥";
+    public const string Sugar = "糖";
+
     // Game scene
     public const string FirstPlace = "荒野";
     public const string PlayerName = "玩家1";

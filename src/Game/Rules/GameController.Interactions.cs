@@ -38,7 +38,7 @@ public partial class GameController
     // its sugar, even when the blow ends the game.
     private void fight(Card player, Card creature)
     {
-        player.loseMainValue(creature.mainValue);
+        loseHearts(player, creature.mainValue, HeartCause.OfCreature(creature));
         creature.loseMainValue(creature.mainValue);
         creature.hit();
         sounds[SoundIndex.Blow].Play();

@@ -27,7 +27,7 @@ public partial class GameController
             case TagCode.Attack:
                 target.hit();
                 sounds[SoundIndex.Blow].Play();
-                target.loseMainValue(Math.Max(level - hasTag(TagCode.Armour, target), 0));
+                loseHearts(target, Math.Max(level - hasTag(TagCode.Armour, target), 0), HeartCause.OfTag(TagCode.Attack));
                 break;
             case TagCode.Heal:
                 target.loseMainValue(-level);
@@ -44,7 +44,7 @@ public partial class GameController
                 clearCard();
                 break;
             case TagCode.Lethal:
-                target.loseMainValue(target.mainValue);
+                loseHearts(target, target.mainValue, HeartCause.OfTag(TagCode.Lethal));
                 break;
             case TagCode.Sweep:
                 var damage = hasTag(TagCode.Attack, item);
@@ -72,6 +72,7 @@ public partial class GameController
         var player = cards[BoardSlot.Player]!;
         player.otherValue -= price;
         player.setOtherValue();
+        Record.SugarChanged(-price);
         clearCard();
     }
 }
