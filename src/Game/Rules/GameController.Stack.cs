@@ -1,5 +1,3 @@
-using HeartsAndSugar.Engine;
-
 namespace HeartsAndSugar.Game.Rules;
 
 // Building the card stack. Its last entry is the top, dealt next.
@@ -44,9 +42,9 @@ public partial class GameController
     }
 
     // Never inserting after the last entry keeps the first card on top, where it is dealt first.
-    private static List<int> shuffleByInsertion(List<int> expanded)
+    private List<int> shuffleByInsertion(List<int> expanded)
     {
-        var random = new GameRandom();
+        var random = World.NewGameRandom();
         var stack = new List<int>(expanded.Count);
         foreach (var definition in expanded) stack.Insert(random.Next(stack.Count), definition);
         return stack;
