@@ -1,8 +1,9 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// One running game: the scene tree, the kept objects, and the services the game reaches

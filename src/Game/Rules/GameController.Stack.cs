@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine.Core;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // Building the card stack. Its last entry is the top, dealt next.
