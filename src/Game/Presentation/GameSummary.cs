@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
