@@ -48,6 +48,8 @@ public static class GameScene
         TipsLine.Add(root, GameLayout.TipsLine);
         DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
+        var floats = ChangeFloats.AddTo(root);
+        var nextActor = NextActorMark.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
         var help = TagHelpTable.LoadEmbedded();
@@ -79,6 +81,8 @@ public static class GameScene
         game.win = win;
         AddSummary(over, game, help, namesCauses: true);
         AddSummary(win, game, help, namesCauses: false);
+        game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
+        nextActor.Game = game;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, help);
     }

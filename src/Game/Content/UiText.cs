@@ -21,6 +21,20 @@ public static class UiText
     public const string Hearts = "♥";
     public const string Sugar = "糖";
 
+    // Floats over the cards: what a drop or a turn just did
+    public const string Uses = "耐久";
+    public const string Becomes = "→";
+    public const string FloatDealt = "新牌";
+    public const string FloatStrike = "出击！";
+    public const string FloatSteal = "偷窃！";
+    public const string FloatStolen = "被偷走";
+
+    // The tab over the field card that acts first
+    public const string StrikesNextTurn = "下回合出击";
+    public const string StrikesFirst = "最先出击";
+    public const string StealsNextTurn = "下回合偷窃";
+    public const string StealsFirst = "最先偷窃";
+
     // Game scene
     public const string FirstPlace = "荒野";
     public const string PlayerName = "玩家1";
