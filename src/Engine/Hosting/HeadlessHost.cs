@@ -1,5 +1,6 @@
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.UI;
 
 namespace HeartsAndSugar.Engine.Hosting;
 
@@ -11,9 +12,10 @@ public sealed class HeadlessHost
 {
     public const float DefaultStep = 1f / 60f;
 
-    public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null)
+    /// <param name="settings">The player's lasting choices; by default a fresh set kept in no file.</param>
+    public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null, UserSettings? settings = null)
     {
-        World = new World(new WorldOptions { RandomSeed = randomSeed });
+        World = new World(new WorldOptions { RandomSeed = randomSeed, Settings = settings });
         registerScenes(World.Scenes);
         Pointer = new VirtualPointer(this);
         World.Scenes.LoadImmediately(startScene);
@@ -26,6 +28,13 @@ public sealed class HeadlessHost
     public IReadOnlyList<string> SoundsPlayed => ((RecordingAudio)World.Audio).Played;
 
     public void Step(float dt = DefaultStep) => World.Step(dt);
+
+    /// <summary>Presses <paramref name="key"/> and steps one frame, so its effects have happened when the call returns.</summary>
+    public void PressKey(Key key)
+    {
+        World.Keyboard.Press(key);
+        Step();
+    }
 
     /// <summary>Runs frames of <paramref name="dt"/> until <paramref name="seconds"/> of game time have passed.</summary>
     public void Run(float seconds, float dt = DefaultStep)

@@ -85,6 +85,7 @@ public static class GameScene
         nextActor.Game = game;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, help);
+        PauseMenu.AddTo(root, game);
     }
 
     private static void Fill(CardData data, CardTable cards)

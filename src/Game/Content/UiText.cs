@@ -7,7 +7,16 @@ public static class UiText
     public const string GameName = "心与糖";
     public const string StartGame = "开始游戏";
     public const string QuitGame = "退出";
-    public const string ClearDecorations = "清空";
+    public const string ClearDecorations = "清除装饰";
+
+    // The sound switch, on the title and in the pause menu
+    public const string SoundOn = "声音：开";
+    public const string SoundOff = "声音：关";
+
+    // The pause menu, opened with Esc
+    public const string PauseTitle = "暂停";
+    public const string Resume = "继续";
+    public const string BackToTitleScreen = "返回标题";
 
     // End panels
     public const string Restart = "重新开始";
