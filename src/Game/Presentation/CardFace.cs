@@ -12,7 +12,7 @@ internal static class CardFace
         var game = GameController._this!;
         card.cardNameImage.Sprite = game.cardsNamePicture[card.type];
         var mainShownIn = card.type == CardKind.Item ? card.otherValueText : card.mainValueText;
-        mainShownIn.Text = DataFields.show(card.mainValue);
+        mainShownIn.Text = DataFields.Show(card.mainValue);
         DrawSecondValue(card);
         game.updateTagsIcon(card);
     }
@@ -23,7 +23,7 @@ internal static class CardFace
         var game = GameController._this!;
         if (card.type != CardKind.Item)
         {
-            card.otherValueText.Text = DataFields.show(card.otherValue);
+            card.otherValueText.Text = DataFields.Show(card.otherValue);
             card.otherValuePicture.Sprite = game.otherValuePicture[0];
             card.mainValuePicture.Sprite = game.mainValuePicture[0];
             return;
@@ -36,14 +36,14 @@ internal static class CardFace
                 card.mainValuePicture.Sprite = game.mainValuePicture[1];
                 card.otherValuePicture.Sprite = game.otherValuePicture[1];
                 card.cardBackgroundColor.Tint = game.cardBackgroundColor[1];
-                card.mainValueText.Text = DataFields.show(face.level);
+                card.mainValueText.Text = DataFields.Show(face.level);
                 card.cardNameImage.Sprite = game.cardsNamePicture[3];
                 break;
             case TagCode.Heal:
                 card.mainValuePicture.Sprite = game.mainValuePicture[2];
                 card.otherValuePicture.Sprite = game.otherValuePicture[1];
                 card.cardBackgroundColor.Tint = game.cardBackgroundColor[2];
-                card.mainValueText.Text = DataFields.show(face.level);
+                card.mainValueText.Text = DataFields.Show(face.level);
                 break;
             case TagCode.Travel:
                 card.cardNameImage.Sprite = game.cardsNamePicture[4];
@@ -53,8 +53,8 @@ internal static class CardFace
             default:
                 card.otherValueText.Text = card.index switch
                 {
-                    SugarCard.Small => DataFields.show(SugarCard.SmallWorth),
-                    SugarCard.Big => DataFields.show(SugarCard.BigWorth),
+                    SugarCard.Small => DataFields.Show(SugarCard.SmallWorth),
+                    SugarCard.Big => DataFields.Show(SugarCard.BigWorth),
                     _ => "",
                 };
                 break;
