@@ -32,7 +32,7 @@ public static class CardTemplate
         card.picture = root.AddImage("picture", new(0, -20), new(96, 96), defaultPicture);
         card.picture.PreserveAspect = true;
 
-        card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[0]);
+        card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[NamePictureIndex.Player]);
         card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), 27, Color.White, LabelStyle.Plain, TextAlign.Center);
 
         card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(136, 34));

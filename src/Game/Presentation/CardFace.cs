@@ -24,30 +24,30 @@ internal static class CardFace
         if (card.type != CardKind.Item)
         {
             card.otherValueText.Text = DataFields.Show(card.otherValue);
-            card.otherValuePicture.Sprite = game.otherValuePicture[0];
-            card.mainValuePicture.Sprite = game.mainValuePicture[0];
+            card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Sugar];
+            card.mainValuePicture.Sprite = game.mainValuePicture[MainValuePictureIndex.Hearts];
             return;
         }
-        card.cardBackgroundColor.Tint = game.cardBackgroundColor[2];
+        card.cardBackgroundColor.Tint = game.cardBackgroundColor[BackgroundColorIndex.Item];
         var face = FaceTag(card);
         switch (face?.index)
         {
             case TagCode.Attack:
-                card.mainValuePicture.Sprite = game.mainValuePicture[1];
-                card.otherValuePicture.Sprite = game.otherValuePicture[1];
-                card.cardBackgroundColor.Tint = game.cardBackgroundColor[1];
+                card.mainValuePicture.Sprite = game.mainValuePicture[MainValuePictureIndex.Attack];
+                card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Durability];
+                card.cardBackgroundColor.Tint = game.cardBackgroundColor[BackgroundColorIndex.AttackItem];
                 card.mainValueText.Text = DataFields.Show(face.level);
-                card.cardNameImage.Sprite = game.cardsNamePicture[3];
+                card.cardNameImage.Sprite = game.cardsNamePicture[NamePictureIndex.AttackItem];
                 break;
             case TagCode.Heal:
-                card.mainValuePicture.Sprite = game.mainValuePicture[2];
-                card.otherValuePicture.Sprite = game.otherValuePicture[1];
-                card.cardBackgroundColor.Tint = game.cardBackgroundColor[2];
+                card.mainValuePicture.Sprite = game.mainValuePicture[MainValuePictureIndex.Heal];
+                card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Durability];
+                card.cardBackgroundColor.Tint = game.cardBackgroundColor[BackgroundColorIndex.Item];
                 card.mainValueText.Text = DataFields.Show(face.level);
                 break;
             case TagCode.Travel:
-                card.cardNameImage.Sprite = game.cardsNamePicture[4];
-                card.otherValuePicture.Sprite = game.otherValuePicture[1];
+                card.cardNameImage.Sprite = game.cardsNamePicture[NamePictureIndex.TravelItem];
+                card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Durability];
                 card.otherValueText.Text = "";
                 break;
             default:

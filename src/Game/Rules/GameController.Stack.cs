@@ -18,12 +18,12 @@ public partial class GameController
     {
         if (recipe == ShopRecipe)
         {
-            nowPlaceType = 1;
+            nowPlaceType = PlaceType.Shop;
             if (shopCards.Length == 0) return;
             for (var i = 0; i < ShopOffers; i++) cardStack.Add(shopCards[World.Random.Range(0, shopCards.Length)]);
             return;
         }
-        nowPlaceType = 0;
+        nowPlaceType = PlaceType.Place;
         cardStack = ShuffleByInsertion(Expand(recipe));
     }
 
