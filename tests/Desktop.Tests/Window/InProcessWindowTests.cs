@@ -10,7 +10,7 @@ using HeartsAndSugar.Game.Content;
 namespace HeartsAndSugar.Desktop.Tests.Window;
 
 /// <summary>Asserts what the host shows in a real window, driven frame by frame from the test.</summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public class InProcessWindowTests
 {
     private static readonly Color BarColor = Color.FromRgb(16, 16, 20);
