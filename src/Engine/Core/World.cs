@@ -22,6 +22,7 @@ public sealed class World
     private readonly List<Animated> _animatedBuffer = [];
     private bool _buildingScene;
 
+    /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
@@ -34,12 +35,19 @@ public sealed class World
         KeptRoot = new SceneObject(this, "kept");
     }
 
+    /// <summary>Game time, advanced by <see cref="Step"/>.</summary>
     public FrameTime Time { get; } = new();
+    /// <summary>The shared random source.</summary>
     public SharedRandom Random { get; }
+    /// <summary>The debug log.</summary>
     public DebugLog Log { get; } = new();
+    /// <summary>What the game may ask of the application.</summary>
     public AppControl Application { get; } = new();
+    /// <summary>The scenes that can be loaded, and the loading of them.</summary>
     public SceneManager Scenes { get; }
+    /// <summary>Pointer input and the reports it raises on the scene.</summary>
     public PointerDispatcher Pointer { get; }
+    /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
 
@@ -88,6 +96,7 @@ public sealed class World
         obj.SetParent(KeptRoot, keepWorldPosition: true);
     }
 
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above.</summary>
     public void Step(float deltaTime)
     {
         Time.Advance(deltaTime);
@@ -206,6 +215,7 @@ public sealed class World
     }
 }
 
+/// <summary>How a <see cref="World"/> is set up.</summary>
 public sealed class WorldOptions
 {
     /// <summary>Seeds the shared random source. For tests and the balance simulator only; the game never seeds it.</summary>

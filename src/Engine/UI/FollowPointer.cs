@@ -11,6 +11,7 @@ public sealed class FollowPointer : Component
 {
     private Vector2 _grabOffset;
 
+    /// <summary>Whether the object is being dragged and follows the pointer.</summary>
     public bool IsFollowing { get; private set; }
 
     internal void Begin(Vector2 pointer)
