@@ -1,5 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;

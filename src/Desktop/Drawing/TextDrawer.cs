@@ -1,5 +1,5 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using Raylib_cs;
 
@@ -50,7 +50,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
 
     // Light text gets a dark edge and dark text a soft light one: a dark edge on dark ink only
     // thickens the strokes until they run together.
-    private static Engine.Color Outline(Engine.Color c) =>
+    private static Engine.Graphics.Color Outline(Engine.Graphics.Color c) =>
         0.3f * c.R + 0.59f * c.G + 0.11f * c.B > 0.5f
             ? new(c.R * 0.25f, c.G * 0.22f, c.B * 0.22f, c.A * 0.9f)
             : new(1f, 0.98f, 0.94f, c.A * 0.6f);

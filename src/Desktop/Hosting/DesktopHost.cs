@@ -2,7 +2,7 @@ using HeartsAndSugar.Desktop.Assets;
 using HeartsAndSugar.Desktop.Audio;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Input;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using Raylib_cs;

@@ -1,5 +1,5 @@
 using HeartsAndSugar.Desktop.Input;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Desktop.Hosting;

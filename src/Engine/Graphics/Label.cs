@@ -1,4 +1,6 @@
-namespace HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+
+namespace HeartsAndSugar.Engine.Graphics;
 
 /// <summary>The two kinds of text: values, place name, stack count and tips; and card names and tag levels.</summary>
 public enum LabelStyle

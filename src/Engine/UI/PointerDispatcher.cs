@@ -1,4 +1,6 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Engine.UI;
 

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Rules;
 

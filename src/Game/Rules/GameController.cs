@@ -1,4 +1,7 @@
-using HeartsAndSugar.Engine;
+
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Rules;
 

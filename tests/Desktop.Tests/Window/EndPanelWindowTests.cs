@@ -1,7 +1,8 @@
 using System.Numerics;
 using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Desktop.Tests.Support;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 

@@ -2,7 +2,9 @@ using System.Numerics;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Desktop.Tests.Support;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;

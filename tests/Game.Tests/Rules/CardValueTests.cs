@@ -1,5 +1,4 @@
-using HeartsAndSugar.Engine;
-using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests.Rules;

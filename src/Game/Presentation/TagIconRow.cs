@@ -1,20 +1,20 @@
-using HeartsAndSugar.Engine;
-using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Rules;
 
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Presentation;
 
 // The row of tag icons on a card face: one icon per shown tag of level 1 or more, in list order.
-public partial class GameController
+internal static class TagIconRow
 {
-    public void updateTagsIcon(Card card)
+    public static void Rebuild(GameController game, Card card)
     {
-        foreach (var old in card.tagIcons.GetComponentsInChildren<Image>()) Destroy(old.SceneObject);
+        foreach (var old in card.tagIcons.GetComponentsInChildren<Image>()) game.Destroy(old.SceneObject);
         foreach (var tag in card.actionTags ?? [])
         {
             if (!tag.visual || tag.level < 1) continue;
-            var icon = Instantiate(tagIconModel, card.tagIcons);
+            var icon = game.Instantiate(game.tagIconModel, card.tagIcons);
             var image = icon.GetComponent<Image>() ?? icon.GetComponentInChildren<Image>()!;
-            image.Sprite = tagsIcon[tag.index];
+            image.Sprite = game.tagsIcon[tag.index];
             icon.GetComponentInChildren<Label>()!.Text = DataFields.show(tag.level);
         }
         // The holder's layout is scene data: a row, if the scene gave it one.
