@@ -20,6 +20,7 @@ public sealed class World
     private readonly List<Component> _pendingStarts = [];
     private readonly List<Component> _frameBuffer = [];
     private readonly List<Animated> _animatedBuffer = [];
+    private readonly Random? _generatorSeeds;
     private bool _buildingScene;
 
     /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
@@ -27,6 +28,8 @@ public sealed class World
     {
         options ??= new WorldOptions();
         Random = new SharedRandom(options.RandomSeed);
+        // A sequence of its own, so making a private generator never shifts the shared draws.
+        if (options.RandomSeed is { } seed) _generatorSeeds = new Random(unchecked(seed * -1640531535 + 0x2545F491));
         Scheduler = new Scheduler(Time);
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
@@ -50,6 +53,13 @@ public sealed class World
     /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
+
+    /// <summary>
+    /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
+    /// each generator's seed is the next of a sequence the world's seed fixes.
+    /// </summary>
+    public GameRandom NewGameRandom() =>
+        _generatorSeeds is null ? new GameRandom() : new GameRandom(new Random(_generatorSeeds.Next()));
 
     /// <summary>Parent of every object of the current scene; replaced by each scene load.</summary>
     public SceneObject SceneRoot { get; private set; }
@@ -218,7 +228,10 @@ public sealed class World
 /// <summary>How a <see cref="World"/> is set up.</summary>
 public sealed class WorldOptions
 {
-    /// <summary>Seeds the shared random source. For tests and the balance simulator only; the game never seeds it.</summary>
+    /// <summary>
+    /// Seeds the shared random source and every private generator the world makes. For tests and
+    /// benches only; the game never seeds it.
+    /// </summary>
     public int? RandomSeed { get; init; }
 
     /// <summary>Where sounds go; by default they are only recorded.</summary>

@@ -44,9 +44,9 @@ public partial class GameController
     }
 
     // Never inserting after the last entry keeps the first card on top, where it is dealt first.
-    private static List<int> ShuffleByInsertion(List<int> expanded)
+    private List<int> ShuffleByInsertion(List<int> expanded)
     {
-        var random = new GameRandom();
+        var random = World.NewGameRandom();
         var stack = new List<int>(expanded.Count);
         foreach (var definition in expanded) stack.Insert(random.Next(stack.Count), definition);
         return stack;

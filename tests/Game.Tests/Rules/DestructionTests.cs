@@ -109,15 +109,15 @@ public class DestructionTests
     }
 
     [Fact]
-    public void The_toolkit_still_reports_on_a_fading_card()
+    public void The_pointer_goes_through_a_fading_card_to_the_slot_below()
     {
         var game = GameFixture.Start(Rows);
+        game.Settle();
         var wolf = game.Put(20, 1);
-        game.Run(0.1f);
         wolf.destoryCard();
 
         game.Host.Pointer.MoveTo(wolf.SceneObject);
 
-        Assert.Same(wolf.SceneObject, game.World.Pointer.Hovered);
+        Assert.Same(game.Place(1), game.World.Pointer.Hovered);
     }
 }
