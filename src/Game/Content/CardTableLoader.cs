@@ -19,7 +19,7 @@ public static class CardTableLoader
             var row = rows[d];
             var f = row.Fields;
             var entry = Describe(row);
-            if (!DataFields.tryReadNumber(f[0], out var index) || index != d)
+            if (!DataFields.TryReadNumber(f[0], out var index) || index != d)
                 Fail(entry, "index", $"'{f[0]}' where {d} belongs: rows are one per definition, in index order from 0.");
             if (f[1].Trim().Length == 0) Fail(entry, "name", "the name is empty.");
             if (TextLimits.Check(f[1], TextLimits.CardName, "name") is { } tooLong) Fail(entry, "name", tooLong);
@@ -31,7 +31,7 @@ public static class CardTableLoader
             table.Types[d] = type;
             table.MainValues[d] = Number(entry, "main", f[4]);
             // A creature at 0 hearts or below would fall to the first blow of nothing at all.
-            if (type == CardKind.Creature && table.MainValues[d] < 1) Fail(entry, "main", $"a creature starts with at least 1 heart, not {DataFields.show(table.MainValues[d])}.");
+            if (type == CardKind.Creature && table.MainValues[d] < 1) Fail(entry, "main", $"a creature starts with at least 1 heart, not {DataFields.Show(table.MainValues[d])}.");
             table.Lines[d] = row.Line;
             table.OtherValues[d] = Number(entry, "other", f[5]);
             if (TextForms.ReadTagList(f[6], out _) is { } tagProblem) Fail(entry, "tags", tagProblem);
@@ -47,7 +47,7 @@ public static class CardTableLoader
 
     private static int Number(string entry, string field, string text)
     {
-        if (!DataFields.tryReadNumber(text, out var value)) Fail(entry, field, $"'{text}' is not a whole number.");
+        if (!DataFields.TryReadNumber(text, out var value)) Fail(entry, field, $"'{text}' is not a whole number.");
         return value;
     }
 

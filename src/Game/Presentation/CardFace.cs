@@ -12,7 +12,7 @@ internal static class CardFace
         var game = GameController._this!;
         card.cardNameImage.Sprite = game.cardsNamePicture[card.type];
         var mainShownIn = card.type == CardKind.Item ? card.otherValueText : card.mainValueText;
-        mainShownIn.Text = DataFields.show(card.mainValue);
+        mainShownIn.Text = DataFields.Show(card.mainValue);
         DrawSecondValue(card);
         game.updateTagsIcon(card);
     }
@@ -23,38 +23,38 @@ internal static class CardFace
         var game = GameController._this!;
         if (card.type != CardKind.Item)
         {
-            card.otherValueText.Text = DataFields.show(card.otherValue);
-            card.otherValuePicture.Sprite = game.otherValuePicture[0];
-            card.mainValuePicture.Sprite = game.mainValuePicture[0];
+            card.otherValueText.Text = DataFields.Show(card.otherValue);
+            card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Sugar];
+            card.mainValuePicture.Sprite = game.mainValuePicture[MainValuePictureIndex.Hearts];
             return;
         }
-        card.cardBackgroundColor.Tint = game.cardBackgroundColor[2];
+        card.cardBackgroundColor.Tint = game.cardBackgroundColor[BackgroundColorIndex.Item];
         var face = FaceTag(card);
         switch (face?.index)
         {
             case TagCode.Attack:
-                card.mainValuePicture.Sprite = game.mainValuePicture[1];
-                card.otherValuePicture.Sprite = game.otherValuePicture[1];
-                card.cardBackgroundColor.Tint = game.cardBackgroundColor[1];
-                card.mainValueText.Text = DataFields.show(face.level);
-                card.cardNameImage.Sprite = game.cardsNamePicture[3];
+                card.mainValuePicture.Sprite = game.mainValuePicture[MainValuePictureIndex.Attack];
+                card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Durability];
+                card.cardBackgroundColor.Tint = game.cardBackgroundColor[BackgroundColorIndex.AttackItem];
+                card.mainValueText.Text = DataFields.Show(face.level);
+                card.cardNameImage.Sprite = game.cardsNamePicture[NamePictureIndex.AttackItem];
                 break;
             case TagCode.Heal:
-                card.mainValuePicture.Sprite = game.mainValuePicture[2];
-                card.otherValuePicture.Sprite = game.otherValuePicture[1];
-                card.cardBackgroundColor.Tint = game.cardBackgroundColor[2];
-                card.mainValueText.Text = DataFields.show(face.level);
+                card.mainValuePicture.Sprite = game.mainValuePicture[MainValuePictureIndex.Heal];
+                card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Durability];
+                card.cardBackgroundColor.Tint = game.cardBackgroundColor[BackgroundColorIndex.Item];
+                card.mainValueText.Text = DataFields.Show(face.level);
                 break;
             case TagCode.Travel:
-                card.cardNameImage.Sprite = game.cardsNamePicture[4];
-                card.otherValuePicture.Sprite = game.otherValuePicture[1];
+                card.cardNameImage.Sprite = game.cardsNamePicture[NamePictureIndex.TravelItem];
+                card.otherValuePicture.Sprite = game.otherValuePicture[OtherValuePictureIndex.Durability];
                 card.otherValueText.Text = "";
                 break;
             default:
                 card.otherValueText.Text = card.index switch
                 {
-                    SugarCard.Small => DataFields.show(SugarCard.SmallWorth),
-                    SugarCard.Big => DataFields.show(SugarCard.BigWorth),
+                    SugarCard.Small => DataFields.Show(SugarCard.SmallWorth),
+                    SugarCard.Big => DataFields.Show(SugarCard.BigWorth),
                     _ => "",
                 };
                 break;

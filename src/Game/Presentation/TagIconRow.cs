@@ -12,10 +12,10 @@ internal static class TagIconRow
         foreach (var tag in card.actionTags ?? [])
         {
             if (!tag.visual || tag.level < 1) continue;
-            var icon = game.Instantiate(game.tagIconModel, card.tagIcons);
+            var icon = game.Instantiate(game.TagIconModel, card.tagIcons);
             var image = icon.GetComponent<Image>() ?? icon.GetComponentInChildren<Image>()!;
             image.Sprite = game.tagsIcon[tag.index];
-            icon.GetComponentInChildren<Label>()!.Text = DataFields.show(tag.level);
+            icon.GetComponentInChildren<Label>()!.Text = DataFields.Show(tag.level);
         }
         // The holder's layout is scene data: a row, if the scene gave it one.
         card.tagIcons.GetComponent<IconRow>()?.Arrange();

@@ -48,7 +48,7 @@ public class DestructionTests
     [InlineData(21, 0, 0)]
     [InlineData(54, 2, 1)]
     [InlineData(55, 4 + 3, 1)]
-    public void destoryCard_pays_a_creatures_sugar_and_the_sugar_cards_amounts(int definition, int sugar, int gainSounds)
+    public void DestoryCard_pays_a_creatures_sugar_and_the_sugar_cards_amounts(int definition, int sugar, int gainSounds)
     {
         var game = GameFixture.Start(Rows);
         game.Put(definition, 3).destoryCard();
@@ -62,7 +62,7 @@ public class DestructionTests
     [InlineData(20)]
     [InlineData(54)]
     [InlineData(55)]
-    public void destoryCardWithoutSugar_pays_nothing_and_plays_nothing(int definition)
+    public void DestoryCardWithoutSugar_pays_nothing_and_plays_nothing(int definition)
     {
         var game = GameFixture.Start(Rows);
         var card = game.Put(definition, 3);
