@@ -107,7 +107,6 @@ public sealed class LifecycleTests
     [Fact]
     public void The_first_live_instance_registers_and_a_destroyed_one_counts_as_none()
     {
-        Single._this = null;
         var host = new Hosting.HeadlessHost(scenes =>
         {
             scenes.Register(0, root =>
@@ -131,7 +130,6 @@ public sealed class LifecycleTests
     [Fact]
     public void A_kept_instance_stays_registered_across_loads()
     {
-        Single._this = null;
         var host = Stage.Host(root => root.CreateChild("single").AddComponent<Single>());
         var kept = Single._this!;
         host.World.DontDestroyOnLoad(kept.SceneObject);
@@ -145,7 +143,13 @@ public sealed class LifecycleTests
     /// <summary>Registers itself as the one instance when it wakes, unless a live one is there.</summary>
     private sealed class Single : Component
     {
-        public static Single? _this;
+        private static readonly WorldLocal<Single?> registered = new(() => null);
+
+        public static Single? _this
+        {
+            get => registered.Value;
+            set => registered.Value = value;
+        }
 
         protected internal override void Awake()
         {

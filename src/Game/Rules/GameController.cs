@@ -8,7 +8,15 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public partial class GameController : Component
 {
-    public static GameController? _this;
+    private static readonly WorldLocal<GameController?> registered = new(() => null);
+
+    /// <summary>The registered controller of the world this thread runs.</summary>
+    public static GameController? _this
+    {
+        get => registered.Value;
+        set => registered.Value = value;
+    }
+
     public AudioSource[] sounds = [];
     public int maxHeart;
     public Card? dragCard;
@@ -43,7 +51,6 @@ public partial class GameController : Component
 
     protected override void Awake()
     {
-        // A controller left behind in another world (a test's earlier game) is not this game's.
-        if (!_this.IsAlive() || _this.World != World) _this = this;
+        if (!registered[World].IsAlive()) registered[World] = this;
     }
 }
