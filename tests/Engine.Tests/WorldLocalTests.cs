@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine.Core;
+
 namespace HeartsAndSugar.Engine.Tests;
 
 public sealed class WorldLocalTests
@@ -47,9 +49,9 @@ public sealed class WorldLocalTests
             {
                 world.Scenes.LoadImmediately(0);
                 world.Step(0.01f);
-                if (Registered._this?.SceneObject.Name != $"single {t}" || Registered._this.World != world)
+                if (Registered.Instance?.SceneObject.Name != $"single {t}" || Registered.Instance.World != world)
                 {
-                    seen[t] = Registered._this?.SceneObject.Name ?? "none";
+                    seen[t] = Registered.Instance?.SceneObject.Name ?? "none";
                     return;
                 }
             }
@@ -66,7 +68,7 @@ public sealed class WorldLocalTests
     {
         private static readonly WorldLocal<Registered?> Slot = new(() => null);
 
-        public static Registered? _this => Slot.Value;
+        public static Registered? Instance => Slot.Value;
 
         protected internal override void Awake()
         {

@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>The one random source the whole game shares. The game never seeds it.</summary>
 public sealed class SharedRandom

@@ -1,8 +1,9 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// One running game: the scene tree, the kept objects, and the services the game reaches
@@ -19,7 +20,7 @@ public sealed class World
     private readonly List<Component> _pendingStarts = [];
     private readonly List<Component> _frameBuffer = [];
     private readonly List<Animated> _animatedBuffer = [];
-    [ThreadStatic] private static World? t_current;
+    [ThreadStatic] private static World? _current;
 
     private readonly Random? _generatorSeeds;
     private object?[] _locals = [];
@@ -45,7 +46,7 @@ public sealed class World
     /// The world this thread runs: the one it last made, stepped, loaded a scene in or copied
     /// a template into. <see cref="WorldLocal{T}.Value"/> reads this world's values.
     /// </summary>
-    public static World? Current => t_current;
+    public static World? Current => _current;
 
     public FrameTime Time { get; } = new();
     public SharedRandom Random { get; }
@@ -170,7 +171,7 @@ public sealed class World
         _localsSet[slot] = true;
     }
 
-    private void MakeCurrent() => t_current = this;
+    private void MakeCurrent() => _current = this;
 
     internal void QueueStarts(SceneObject obj)
     {

@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// A class-wide value that each <see cref="World"/> holds on its own, as a thread-static value
@@ -37,7 +37,7 @@ public sealed class WorldLocal<T>(Func<T> initial) where T : class?
 // Outside the generic class, so values of every type share one numbering.
 internal static class WorldLocalSlots
 {
-    private static int s_last = -1;
+    private static int _last = -1;
 
-    public static int Next() => Interlocked.Increment(ref s_last);
+    public static int Next() => Interlocked.Increment(ref _last);
 }

@@ -1,4 +1,5 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Presentation;
 
@@ -8,13 +9,13 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class tipsController : Component
 {
-    private static readonly WorldLocal<tipsController?> registered = new(() => null);
+    private static readonly WorldLocal<tipsController?> Registered = new(() => null);
 
     /// <summary>The ticker the rules reach when the player travels, in the world this thread runs.</summary>
     public static tipsController? _this
     {
-        get => registered.Value;
-        set => registered.Value = value;
+        get => Registered.Value;
+        set => Registered.Value = value;
     }
 
     public Label text = null!;
@@ -40,7 +41,7 @@ public sealed class tipsController : Component
 
     protected override void Awake()
     {
-        if (!registered[World].IsAlive()) registered[World] = this;
+        if (!Registered[World].IsAlive()) Registered[World] = this;
     }
 
     protected override void Start() => Invoke(nameof(nextTips), 0.6f);

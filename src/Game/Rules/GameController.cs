@@ -1,4 +1,7 @@
-using HeartsAndSugar.Engine;
+
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -8,13 +11,13 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public partial class GameController : Component
 {
-    private static readonly WorldLocal<GameController?> registered = new(() => null);
+    private static readonly WorldLocal<GameController?> Registered = new(() => null);
 
-    /// <summary>The registered controller of the world this thread runs.</summary>
+    /// <summary>The Registered controller of the world this thread runs.</summary>
     public static GameController? _this
     {
-        get => registered.Value;
-        set => registered.Value = value;
+        get => Registered.Value;
+        set => Registered.Value = value;
     }
 
     public AudioSource[] sounds = [];
@@ -32,10 +35,10 @@ public partial class GameController : Component
     public string[] tagsIcon = [];
 
     /// <summary>The template of one tag icon: an image with a level label on or below it.</summary>
-    public SceneObject tagIconModel = null!;
+    public SceneObject TagIconModel = null!;
 
     public string[] cardsNamePicture = [];
-    public int[] shopCards = [.. defaultShopCards];
+    public int[] shopCards = [.. DefaultShopCards];
     public SceneObject cardsModel = null!;
     public SceneObject cardParent = null!;
     public SceneObject newCardPlace = null!;
@@ -47,10 +50,10 @@ public partial class GameController : Component
     public SceneObject win = null!;
 
     /// <summary>The shop list a scene starts with unless it sets its own.</summary>
-    public static readonly int[] defaultShopCards = [32, 36, 38, 39, 52, 53, 56];
+    public static readonly int[] DefaultShopCards = [32, 36, 38, 39, 52, 53, 56];
 
     protected override void Awake()
     {
-        if (!registered[World].IsAlive()) registered[World] = this;
+        if (!Registered[World].IsAlive()) Registered[World] = this;
     }
 }
