@@ -74,7 +74,7 @@ public static class GameScene
         game.over = over;
         game.win = win;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, TagHelpTable.LoadEmbedded());
+        TagTooltip.AddTo(root, TagHelpTable.LoadEmbedded(), CardHelpTable.LoadEmbedded());
     }
 
     private static void Fill(CardData data, CardTable cards)
