@@ -32,7 +32,7 @@ public sealed record CardHelpTable(string[] Names, string[] Helps)
         {
             var row = rows[index];
             var entry = $"line {row.Line}, index {row.Fields[0]}";
-            if (!DataFields.tryReadNumber(row.Fields[0], out var read) || read != index)
+            if (!DataFields.TryReadNumber(row.Fields[0], out var read) || read != index)
                 throw new ContentException(FileName, entry, "index", $"'{row.Fields[0]}' where {index} belongs: the indices stand in order from 0.");
             names[index] = Required(row.Fields[1], entry, "name");
             helps[index] = Required(row.Fields[2], entry, "help");

@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Presentation;
@@ -50,8 +51,8 @@ public sealed class DropHighlight : Component
         if (target is null) return;
         Glow.SceneObject.WorldPosition = target.WorldPosition;
         var refused = place is not null
-            ? game!.placeDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
-            : !GameController.interacts(dragged!.type, card!.type);
+            ? game!.PlaceDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
+            : !GameController.Interacts(dragged!.type, card!.type);
         Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }
 }

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -16,8 +16,8 @@ public partial class GameController
         if (dragged is null) return;
         // A card under the pointer wins over the place it lies on.
         if (targetCard.OrNull() is { } target) actionType(dragged.type, target.type);
-        else if (targetCardPlace.OrNull() is { } place) dropOnPlace(dragged, place.index);
-        endDrop(dragged);
+        else if (targetCardPlace.OrNull() is { } place) DropOnPlace(dragged, place.index);
+        EndDrop(dragged);
     }
 
     /// <summary>Empties the whole drag state.</summary>
@@ -32,7 +32,7 @@ public partial class GameController
 
     public void dTargetCardPlace() => targetCardPlace = null;
 
-    private void endDrop(Card dragged)
+    private void EndDrop(Card dragged)
     {
         dragged.moveBack();
         dDragCard();

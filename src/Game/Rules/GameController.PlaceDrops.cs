@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -7,7 +7,7 @@ namespace HeartsAndSugar.Game.Rules;
 public partial class GameController
 {
     /// <summary>What dropping <paramref name="card"/> on the place of <paramref name="slot"/> would do now.</summary>
-    public PlaceDrop placeDropFor(Card card, int slot)
+    public PlaceDrop PlaceDropFor(Card card, int slot)
     {
         if (card.type != CardKind.Item) return PlaceDrop.Refused;
         var price = hasTag(TagCode.Price, card);
@@ -17,18 +17,18 @@ public partial class GameController
             if (price >= 1) return PlaceDrop.DiscardClearingField;
             return hasTag(TagCode.Travel, card) >= 1 ? PlaceDrop.Refused : PlaceDrop.Discard;
         }
-        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.isField(slot)) return PlaceDrop.Refused;
+        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.IsField(slot)) return PlaceDrop.Refused;
         // The card in a slot lies over its place and takes the drop itself. When the pointer still
         // reaches the place (the card is gliding in, or the player card is off on a drag of its own),
         // moving in would push that card off the board, and for slot 5 lose the player.
         if (cards[slot].OrNull() is { } occupant && occupant != card) return PlaceDrop.Refused;
-        if (price < 1 || BoardSlot.isField(slot)) return PlaceDrop.Move;
+        if (price < 1 || BoardSlot.IsField(slot)) return PlaceDrop.Move;
         return price > cards[BoardSlot.Player]!.otherValue ? PlaceDrop.BuyUnaffordable : PlaceDrop.Buy;
     }
 
-    private void dropOnPlace(Card card, int slot)
+    private void DropOnPlace(Card card, int slot)
     {
-        switch (placeDropFor(card, slot))
+        switch (PlaceDropFor(card, slot))
         {
             case PlaceDrop.Discard:
                 card.destoryCardWithoutSugar();
@@ -38,31 +38,31 @@ public partial class GameController
                 clearCard();
                 break;
             case PlaceDrop.Move:
-                moveInto(card, slot);
+                MoveInto(card, slot);
                 break;
             case PlaceDrop.Buy:
-                buy(card, slot, hasTag(TagCode.Price, card));
+                Buy(card, slot, hasTag(TagCode.Price, card));
                 break;
             case PlaceDrop.BuyUnaffordable:
-                card.hit();
+                card.Hit();
                 sounds[SoundIndex.Refuse].Play();
                 break;
         }
     }
 
     // Bought cards keep no price and no Clear-field, and the field they came from is cleared.
-    private void buy(Card card, int slot, int price)
+    private void Buy(Card card, int slot, int price)
     {
         var player = cards[BoardSlot.Player]!;
         player.otherValue -= price;
         player.setOtherValue();
         dTag(TagCode.Price, card);
         dTag(TagCode.ClearField, card);
-        moveInto(card, slot);
+        MoveInto(card, slot);
         clearCard();
     }
 
-    private void moveInto(Card card, int slot)
+    private void MoveInto(Card card, int slot)
     {
         // A destroyed card, still fading and draggable, has left the board: its old slot may hold another card by now.
         if (cards[card.place] == card) cards[card.place] = null;
