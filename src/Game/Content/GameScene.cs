@@ -76,7 +76,7 @@ public static class GameScene
         game.over = over;
         game.win = win;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, ShippedContent.TagHelp);
+        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
     }
 
     private static void Fill(CardData data, CardTable cards)
