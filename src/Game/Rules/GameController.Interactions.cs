@@ -12,19 +12,27 @@ public partial class GameController
         switch (x, y)
         {
             case (CardKind.Player, CardKind.Creature):
+                dropAction = DropAction.Fight;
                 fight(dragCard!, targetCard!);
                 break;
             case (CardKind.Creature, CardKind.Player):
+                dropAction = DropAction.Fight;
                 fight(targetCard!, dragCard!);
                 break;
             case (CardKind.Item, CardKind.Player or CardKind.Creature):
+                dropAction = DropAction.Use;
                 useItem(dragCard!, targetCard!);
                 break;
             case (CardKind.Item, CardKind.Item):
+                dropAction = DropAction.Mix;
                 mix(dragCard!, targetCard!);
                 break;
             case (CardKind.Player, CardKind.Item):
+                dropAction = DropAction.Use;
                 playerOnItem(targetCard!);
+                break;
+            default:
+                refuse(DropAction.None, DropRefusal.NoInteraction);
                 break;
         }
     }

@@ -15,6 +15,7 @@ public partial class GameController
         {
             dragged.hit();
             sounds[SoundIndex.Refuse].Play();
+            refuse(DropAction.Mix, DropRefusal.TooLittleSugar);
             return;
         }
         if (!runRecipe(data1.cardsMix[dragged.index], dragged, target))
@@ -61,7 +62,12 @@ public partial class GameController
                 dragged.destoryCard();
                 break;
             case MixOp.AddTag:
-                if (target.type == CardKind.Item) addTag(arg, 1, target);
+                if (target.type == CardKind.Item)
+                {
+                    addTag(arg, 1, target);
+                    // The face shows the level of its face tag, which may be the one just raised.
+                    target.setOtherValue();
+                }
                 dragged.destoryCard();
                 break;
             case MixOp.SelfTransform:
@@ -78,9 +84,18 @@ public partial class GameController
     // Only cards outside the field trade places; the dragged card gets home through its own move back.
     private void swap(Card dragged, Card target)
     {
-        if (dragged.place < BoardSlot.FieldCount || target.place < BoardSlot.FieldCount) return;
+        if (dragged.place < BoardSlot.FieldCount || target.place < BoardSlot.FieldCount)
+        {
+            refuse(DropAction.Swap, DropRefusal.FieldCardsDoNotSwap);
+            return;
+        }
         // A destroyed card, still fading and draggable, has left its slot, and another card may stand there by now.
-        if (slotHoldsAnother(dragged) || slotHoldsAnother(target)) return;
+        if (slotHoldsAnother(dragged) || slotHoldsAnother(target))
+        {
+            refuse(DropAction.Swap, DropRefusal.SlotTaken);
+            return;
+        }
+        dropAction = DropAction.Swap;
         (dragged.place, target.place) = (target.place, dragged.place);
         cards[dragged.place] = dragged;
         cards[target.place] = target;

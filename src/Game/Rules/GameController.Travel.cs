@@ -15,6 +15,7 @@ public partial class GameController
     /// </summary>
     private void travel(Card card, int level, bool switchTips)
     {
+        dropAction = DropAction.Travel;
         newCardStack(setData.cardStack[level]);
         if (switchTips) tipsController._this!.switchPlace(level);
         var name = card.cardName.Text;
