@@ -63,7 +63,7 @@ public partial class Card
     }
 
     // The first Attack, Heal or Travel tag decides an item's face, whatever its level or visibility.
-    private CardTag? faceTag()
+    internal CardTag? faceTag()
     {
         if (actionTags is null) return null;
         foreach (var tag in actionTags)
