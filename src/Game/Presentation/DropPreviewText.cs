@@ -45,9 +45,9 @@ public static class DropPreviewText
     /// </summary>
     public static string targetLine(DropOutcome outcome, Card? target, Card dragged)
     {
-        if (target is not null && target.type == CardKind.Player) return playerChange(outcome);
         var subject = target ?? dragged;
-        var line = outcome.changeOf(subject) is { } change ? cardChange(change) : "";
+        var line = subject.type == CardKind.Player ? playerChange(outcome)
+            : outcome.changeOf(subject) is { } change ? cardChange(change) : "";
         if (outcome.action == DropAction.Travel) line = join(line, UiText.GoTo + travelledTo(outcome, target, dragged));
         // The dragged item is part of the price of the drop: say when it is used up or turns into another card.
         if (target is not null && dragged.type == CardKind.Item && outcome.changeOf(dragged) is { } own)
