@@ -60,8 +60,8 @@ public sealed partial class GreedyPlayer(int seed, bool farmShop = false) : IPla
 
     private Card Player => _table.Player;
     private int Tag(int code, Card card) => _table.Tag(code, card);
-    private bool IsCreature(Card card) => card.type == CardKind.Creature;
-    private bool IsItem(Card card) => card.type == CardKind.Item;
+    private static bool IsCreature(Card card) => card.type == CardKind.Creature;
+    private static bool IsItem(Card card) => card.type == CardKind.Item;
     private bool IsTravel(Card card) => IsItem(card) && Tag(TagCode.Travel, card) >= 1;
     private bool IsOffer(Card card) => IsItem(card) && Tag(TagCode.Price, card) >= 1;
 

@@ -1,4 +1,5 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 using Raylib_cs;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using Raylib_cs;
 
@@ -28,7 +28,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
         var lineHeight = size * LineSpacing;
         var top = command.Rect.Y + (command.Rect.Height - lines.Count * lineHeight) / 2 + (lineHeight - size) / 2;
         var color = RaylibColor.From(command.Color);
-        var outline = command.Style == LabelStyle.Value ? RaylibColor.From(Outline(command.Color)) : default;
+        var outline = command.Style == LabelStyle.Outlined ? RaylibColor.From(Outline(command.Color)) : default;
         for (var n = 0; n < lines.Count; n++)
         {
             var line = lines[n];
@@ -39,7 +39,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
                 _ => command.Rect.X + (command.Rect.Width - line.Width) / 2,
             };
             var origin = new Vector2(x, top + n * lineHeight);
-            if (command.Style == LabelStyle.Value)
+            if (command.Style == LabelStyle.Outlined)
             {
                 var reach = MathF.Max(1f, size * OutlinePerEm);
                 foreach (var direction in OutlineDirections) DrawLine(text, line, origin + direction * reach, size, outline);
@@ -50,7 +50,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
 
     // Light text gets a dark edge and dark text a soft light one: a dark edge on dark ink only
     // thickens the strokes until they run together.
-    private static Engine.Color Outline(Engine.Color c) =>
+    private static Engine.Graphics.Color Outline(Engine.Graphics.Color c) =>
         0.3f * c.R + 0.59f * c.G + 0.11f * c.B > 0.5f
             ? new(c.R * 0.25f, c.G * 0.22f, c.B * 0.22f, c.A * 0.9f)
             : new(1f, 0.98f, 0.94f, c.A * 0.6f);

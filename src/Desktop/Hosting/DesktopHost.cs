@@ -2,7 +2,7 @@ using HeartsAndSugar.Desktop.Assets;
 using HeartsAndSugar.Desktop.Audio;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Input;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using Raylib_cs;
@@ -49,7 +49,7 @@ public sealed class DesktopHost : IDisposable
         _audio = new SpeakerAudio(options.OpenAudioDevice, log);
 
         World = new World(new WorldOptions { Audio = _audio, RandomSeed = options.RandomSeed });
-        World.Log.LineWritten += options.GameLog ?? Console.WriteLine;
+        World.Log.LineWritten += options.GameLog ?? Console.Error.WriteLine;
         options.RegisterScenes(World.Scenes);
         World.Scenes.LoadImmediately(options.StartScene);
     }

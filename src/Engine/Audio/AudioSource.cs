@@ -1,4 +1,6 @@
-namespace HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+
+namespace HeartsAndSugar.Engine.Audio;
 
 /// <summary>A sound the game can start, by clip name (e.g. "sounds/blow").</summary>
 public sealed class AudioSource : Component

@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>What the game may ask of the application: a frame-rate cap and quitting.</summary>
 public sealed class AppControl

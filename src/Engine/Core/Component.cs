@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// A piece of behaviour or data attached to a <see cref="SceneObject"/>.

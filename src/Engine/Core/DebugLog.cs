@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>The debug log: lines are kept for inspection and passed on to whoever listens.</summary>
 public sealed class DebugLog

@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>Game time, advanced only by <see cref="World.Step"/>, so tests move it exactly.</summary>
 public sealed class FrameTime

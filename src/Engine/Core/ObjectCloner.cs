@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// Deep copy of a template subtree. Public fields and public read-write properties are copied;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>An axis-aligned rectangle in canvas units, from its top-left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// A node of the scene tree: a UI rectangle centred on its position, with children drawn in

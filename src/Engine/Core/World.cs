@@ -1,8 +1,9 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// One running game: the scene tree, the kept objects, and the services the game reaches
@@ -19,12 +20,15 @@ public sealed class World
     private readonly List<Component> _pendingStarts = [];
     private readonly List<Component> _frameBuffer = [];
     private readonly List<Animated> _animatedBuffer = [];
+    private readonly Random? _generatorSeeds;
     private bool _buildingScene;
 
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
         Random = new SharedRandom(options.RandomSeed);
+        // A sequence of its own, so making a private generator never shifts the shared draws.
+        if (options.RandomSeed is { } seed) _generatorSeeds = new Random(unchecked(seed * -1640531535 + 0x2545F491));
         Scheduler = new Scheduler(Time);
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
@@ -41,6 +45,13 @@ public sealed class World
     public PointerDispatcher Pointer { get; }
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
+
+    /// <summary>
+    /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
+    /// each generator's seed is the next of a sequence the world's seed fixes.
+    /// </summary>
+    public GameRandom NewGameRandom() =>
+        _generatorSeeds is null ? new GameRandom() : new GameRandom(new Random(_generatorSeeds.Next()));
 
     /// <summary>Parent of every object of the current scene; replaced by each scene load.</summary>
     public SceneObject SceneRoot { get; private set; }
@@ -207,7 +218,10 @@ public sealed class World
 
 public sealed class WorldOptions
 {
-    /// <summary>Seeds the shared random source. For tests and the balance simulator only; the game never seeds it.</summary>
+    /// <summary>
+    /// Seeds the shared random source and every private generator the world makes. For tests and
+    /// benches only; the game never seeds it.
+    /// </summary>
     public int? RandomSeed { get; init; }
 
     /// <summary>Where sounds go; by default they are only recorded.</summary>

@@ -1,6 +1,8 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.UI;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Graphics;
 
 /// <summary>What a named trigger plays on its object and everything below it.</summary>
 public enum EffectKind

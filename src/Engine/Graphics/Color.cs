@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Graphics;
 
 /// <summary>A colour as red, green, blue and alpha from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)

@@ -1,4 +1,6 @@
-namespace HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+
+namespace HeartsAndSugar.Engine.Graphics;
 
 /// <summary>A picture filling its object's rectangle; without a sprite, a plain rectangle in the tint.</summary>
 public sealed class Image : Component

@@ -1,10 +1,15 @@
-namespace HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
-/// <summary>The two kinds of text: values, place name, stack count and tips; and card names and tag levels.</summary>
+namespace HeartsAndSugar.Engine.Graphics;
+
+/// <summary>How a label's text is drawn.</summary>
 public enum LabelStyle
 {
-    Value,
-    Name,
+    /// <summary>Ringed in the tone opposite its ink, so it reads on any picture beneath.</summary>
+    Outlined,
+
+    /// <summary>Drawn as it is, for text on a plate of its own.</summary>
+    Plain,
 }
 
 public enum TextAlign
@@ -18,7 +23,7 @@ public enum TextAlign
 public sealed class Label : Component
 {
     public string Text { get; set; } = "";
-    public LabelStyle Style { get; set; } = LabelStyle.Value;
+    public LabelStyle Style { get; set; } = LabelStyle.Outlined;
     public float FontSize { get; set; } = 28f;
     public Color Color { get; set; } = Color.Black;
     public TextAlign Align { get; set; } = TextAlign.Center;

@@ -1,3 +1,6 @@
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+
 namespace HeartsAndSugar.Engine.Hosting;
 
 /// <summary>

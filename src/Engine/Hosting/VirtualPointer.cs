@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Engine.Hosting;
 

@@ -1,3 +1,6 @@
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+
 namespace HeartsAndSugar.Engine.Rendering;
 
 public enum DrawKind

@@ -1,4 +1,5 @@
 using System.Reflection;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Engine.UI;
 

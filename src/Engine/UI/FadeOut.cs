@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine.Core;
+
 namespace HeartsAndSugar.Engine.UI;
 
 /// <summary>Fades its object and everything below it to transparent.</summary>

@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine.Core;
+
 namespace HeartsAndSugar.Engine.UI;
 
 public enum PointerReport

@@ -18,7 +18,7 @@ public static class CardTableLoader
             var row = rows[d];
             var f = row.Fields;
             var entry = Describe(row);
-            if (!DataFields.tryReadNumber(f[0], out var index) || index != d)
+            if (!DataFields.TryReadNumber(f[0], out var index) || index != d)
                 Fail(entry, "index", $"'{f[0]}' where {d} belongs: rows are one per definition, in index order from 0.");
             if (f[1].Trim().Length == 0) Fail(entry, "name", "the name is empty.");
             if (f[2].Trim().Length == 0) Fail(entry, "sprite", "the sprite is empty.");
@@ -42,7 +42,7 @@ public static class CardTableLoader
 
     private static int Number(string entry, string field, string text)
     {
-        if (!DataFields.tryReadNumber(text, out var value)) Fail(entry, field, $"'{text}' is not a whole number.");
+        if (!DataFields.TryReadNumber(text, out var value)) Fail(entry, field, $"'{text}' is not a whole number.");
         return value;
     }
 

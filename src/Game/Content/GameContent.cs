@@ -15,7 +15,7 @@ public sealed record GameContent(CardTable Cards, string[] StackRecipes, int[] S
     /// <exception cref="ContentException">Some row does not follow its form or names something that is not there.</exception>
     public static GameContent Load(string cardsTsv, string stacksTsv, int[]? shopCards = null)
     {
-        var content = new GameContent(CardTableLoader.Parse(cardsTsv), StackTableLoader.Parse(stacksTsv), shopCards ?? GameController.defaultShopCards);
+        var content = new GameContent(CardTableLoader.Parse(cardsTsv), StackTableLoader.Parse(stacksTsv), shopCards ?? GameController.DefaultShopCards);
         ContentReferences.Check(content);
         return content;
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -63,7 +65,7 @@ public static class GameScene
         game.data1 = data;
         game.setData = sets;
         game.tagsIcon = FaceArt.TagIcons();
-        game.tagIconModel = CardTemplate.BuildTagIcon(world);
+        game.TagIconModel = CardTemplate.BuildTagIcon(world);
         game.cardsNamePicture = [.. FaceArt.NameBanners];
         game.shopCards = [.. content.ShopCards];
         game.cardsModel = CardTemplate.BuildCard(world, content.Cards.Sprites[0]);

@@ -17,7 +17,7 @@ public static class StackTableLoader
         {
             var f = rows[r].Fields;
             var entry = Describe(rows[r]);
-            if (!DataFields.tryReadNumber(f[0], out var number) || number != r)
+            if (!DataFields.TryReadNumber(f[0], out var number) || number != r)
                 throw new ContentException(FileName, entry, "recipe", $"'{f[0]}' where {r} belongs: recipes are numbered in order from 0.");
             if (TextForms.ReadStackRecipe(f[2], out _) is { } problem)
                 throw new ContentException(FileName, entry, "cards", problem);

@@ -30,7 +30,7 @@ public sealed record TagHelpTable(string[] Names, string[] Helps)
             if (code >= rows.Count) throw new ContentException(FileName, $"code {code}", "code", $"the table ends before code {code}; every code from 0 to {TagCode.Count - 1} needs a row.");
             var row = rows[code];
             var entry = $"line {row.Line}, code {row.Fields[0]}";
-            if (!DataFields.tryReadNumber(row.Fields[0], out var read) || read != code)
+            if (!DataFields.TryReadNumber(row.Fields[0], out var read) || read != code)
                 throw new ContentException(FileName, entry, "code", $"'{row.Fields[0]}' where {code} belongs: the codes stand in order from 0.");
             names[code] = Required(row.Fields[1], entry, "name");
             helps[code] = Required(row.Fields[2], entry, "help");

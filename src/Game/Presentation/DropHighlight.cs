@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Presentation;
@@ -53,9 +54,9 @@ public sealed class DropHighlight : Component
         if (target is null) return;
         Glow.SceneObject.WorldPosition = target.WorldPosition;
         var refused = place is not null
-            ? game!.placeDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
-            : !GameController.interacts(dragged!.type, card!.type);
-        if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target) refused |= outcome.refusal != DropRefusal.None;
+            ? game!.PlaceDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
+            : !GameController.Interacts(dragged!.type, card!.type);
+        if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target) refused |= outcome.Refusal != DropRefusal.None;
         Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
@@ -61,16 +63,16 @@ public sealed class DropPreview : Component
         var pill = box.SceneObject.AddImage("action", new(-BoxSize.X / 2 + 50, 0), new(84, 62), null);
         pill.CornerRadius = 14f;
         preview.Pill = pill;
-        preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Name);
-        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 30, Ink, LabelStyle.Value, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 26, Ink, LabelStyle.Value, TextAlign.Left);
+        preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
+        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
         {
             var mark = holder.AddImage($"mark {slot}", Vector2.Zero, new(130, 46), null);
             mark.Tint = MarkTint;
             mark.CornerRadius = 12f;
-            preview.Marks[slot] = mark.SceneObject.AddLabel("text", Vector2.Zero, new(124, 44), 28, Color.White, LabelStyle.Value);
+            preview.Marks[slot] = mark.SceneObject.AddLabel("text", Vector2.Zero, new(124, 44), 28, Color.White, LabelStyle.Outlined);
             mark.SceneObject.SetActive(false);
         }
         box.SceneObject.SetActive(false);
@@ -87,20 +89,20 @@ public sealed class DropPreview : Component
         // Over its own place the card simply goes home; nothing to show.
         if (place is not null && place.index == dragged!.place) place = null;
 
-        if (dragged != _dragged || card != _card || place != _place || (game?.dropsResolved ?? -1) != _drops)
+        if (dragged != _dragged || card != _card || place != _place || (game?.DropsResolved ?? -1) != _drops)
         {
             _dragged = dragged;
             _card = card;
             _place = place;
-            _drops = game?.dropsResolved ?? -1;
+            _drops = game?.DropsResolved ?? -1;
             Outcome = card is null && place is null ? null : DropForecast.Of(game!);
             OutcomeTarget = card?.SceneObject ?? place?.SceneObject;
-            show(game, dragged, card, place);
+            Show(game, dragged, card, place);
         }
-        holdClear(dragged, Outcome is null ? null : card);
+        HoldClear(dragged, Outcome is null ? null : card);
     }
 
-    private void show(GameController? game, Card? dragged, Card? card, CardPlace? place)
+    private void Show(GameController? game, Card? dragged, Card? card, CardPlace? place)
     {
         var outcome = Outcome;
         Box.SceneObject.SetActive(outcome is not null);
@@ -112,36 +114,36 @@ public sealed class DropPreview : Component
         at.X = Math.Clamp(at.X, BoxSize.X / 2 + Gap, GameLayout.Canvas.X - BoxSize.X / 2 - Gap);
         Box.SceneObject.WorldPosition = at;
 
-        var refused = outcome.refusal != DropRefusal.None;
-        var word = DropPreviewText.actionWord(outcome.action);
+        var refused = outcome.Refusal != DropRefusal.None;
+        var word = DropPreviewText.ActionWord(outcome.Action);
         Pill.SceneObject.SetActive(word is not null);
         ActionLabel.Text = word ?? "";
-        Pill.Tint = refused || outcome.isLethal ? RefusedTint : PillTint;
-        Box.Tint = outcome.isLethal ? LethalBoxTint : BoxTint;
+        Pill.Tint = refused || outcome.IsLethal ? RefusedTint : PillTint;
+        Box.Tint = outcome.IsLethal ? LethalBoxTint : BoxTint;
         TargetLine.Color = refused ? RefusedTint : Ink;
-        PlayerLine.Color = outcome.isLethal ? RefusedTint : Ink;
+        PlayerLine.Color = outcome.IsLethal ? RefusedTint : Ink;
         if (refused)
         {
-            TargetLine.Text = DropPreviewText.reasonFor(game!, outcome.refusal, dragged!);
+            TargetLine.Text = DropPreviewText.ReasonFor(game!, outcome.Refusal, dragged!);
             PlayerLine.Text = "";
             return;
         }
-        TargetLine.Text = DropPreviewText.targetLine(outcome, card, dragged!);
-        PlayerLine.Text = DropPreviewText.playerLine(outcome, card);
-        markOthers(outcome, card, dragged!);
+        TargetLine.Text = DropPreviewText.TargetLine(outcome, card, dragged!);
+        PlayerLine.Text = DropPreviewText.PlayerLine(outcome, card);
+        MarkOthers(outcome, card, dragged!);
     }
 
     // Every other card the drop reaches, the field a purchase clears for one, gets its own mark.
-    private void markOthers(DropOutcome outcome, Card? card, Card dragged)
+    private void MarkOthers(DropOutcome outcome, Card? card, Card dragged)
     {
-        foreach (var change in outcome.cards)
+        foreach (var change in outcome.Cards)
         {
-            var other = change.card;
-            if (other == card || other == dragged || other.type == CardKind.Player || !change.changed) continue;
-            if (change.placeBefore is < 0 or >= BoardSlot.Count) continue;
-            var text = DropPreviewText.cardChange(change);
+            var other = change.Card;
+            if (other == card || other == dragged || other.type == CardKind.Player || !change.Changed) continue;
+            if (change.PlaceBefore is < 0 or >= BoardSlot.Count) continue;
+            var text = DropPreviewText.DescribeChange(change);
             if (text.Length == 0) continue;
-            var mark = Marks[change.placeBefore];
+            var mark = Marks[change.PlaceBefore];
             mark.Text = text;
             mark.SceneObject.Parent!.WorldPosition = other.SceneObject.WorldPosition;
             mark.SceneObject.Parent!.SetActive(true);
@@ -149,7 +151,7 @@ public sealed class DropPreview : Component
     }
 
     // Eases the dragged card down below its target card and back under the pointer once it leaves.
-    private void holdClear(Card? dragged, Card? target)
+    private void HoldClear(Card? dragged, Card? target)
     {
         var follow = dragged?.GetComponent<FollowPointer>();
         if (follow is null || !follow.IsFollowing) return;

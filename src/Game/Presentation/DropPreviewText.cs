@@ -1,4 +1,6 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
@@ -8,7 +10,7 @@ namespace HeartsAndSugar.Game.Presentation;
 public static class DropPreviewText
 {
     /// <summary>The one or two characters naming the drop; null where the two cards do nothing together.</summary>
-    public static string? actionWord(DropAction action) => action switch
+    public static string? ActionWord(DropAction action) => action switch
     {
         DropAction.Fight => UiText.ActionFight,
         DropAction.Use => UiText.ActionUse,
@@ -22,7 +24,7 @@ public static class DropPreviewText
     };
 
     /// <summary>Why the drop is turned down, in a short line; <paramref name="price"/> and <paramref name="sugar"/> explain a want of sugar.</summary>
-    public static string reason(DropRefusal refusal, int price, int sugar) => refusal switch
+    public static string Reason(DropRefusal refusal, int price, int sugar) => refusal switch
     {
         DropRefusal.NoInteraction => UiText.RefusedNoInteraction,
         DropRefusal.StaysInItsSlot => UiText.RefusedStaysInItsSlot,
@@ -36,76 +38,76 @@ public static class DropPreviewText
     };
 
     /// <summary>The reason for the refused drop of <paramref name="dragged"/>, with its price where sugar is short.</summary>
-    public static string reasonFor(GameController game, DropRefusal refusal, Card dragged) =>
-        reason(refusal, game.hasTag(TagCode.Price, dragged), game.cards[BoardSlot.Player].OrNull()?.otherValue ?? 0);
+    public static string ReasonFor(GameController game, DropRefusal refusal, Card dragged) =>
+        Reason(refusal, game.hasTag(TagCode.Price, dragged), game.cards[BoardSlot.Player].OrNull()?.otherValue ?? 0);
 
     /// <summary>
     /// What becomes of the target (or, on a place, of the dragged card): the line beside the
     /// action word. Empty when only the player's numbers change.
     /// </summary>
-    public static string targetLine(DropOutcome outcome, Card? target, Card dragged)
+    public static string TargetLine(DropOutcome outcome, Card? target, Card dragged)
     {
         var subject = target ?? dragged;
-        var line = subject.type == CardKind.Player ? playerChange(outcome)
-            : outcome.changeOf(subject) is { } change ? cardChange(change) : "";
-        if (outcome.action == DropAction.Travel) line = join(line, UiText.GoTo + travelledTo(outcome, target, dragged));
+        var line = subject.type == CardKind.Player ? PlayerChange(outcome)
+            : outcome.ChangeOf(subject) is { } change ? DescribeChange(change) : "";
+        if (outcome.Action == DropAction.Travel) line = Join(line, UiText.GoTo + TravelledTo(outcome, target, dragged));
         // The dragged item is part of the price of the drop: say when it is used up or turns into another card.
-        if (target is not null && dragged.type == CardKind.Item && outcome.changeOf(dragged) is { } own)
+        if (target is not null && dragged.type == CardKind.Item && outcome.ChangeOf(dragged) is { } own)
         {
-            if (own.destroyed) line = join(line, UiText.UsedUp);
-            else if (own.definitionBefore != own.definitionAfter) line = join(line, UiText.Becomes + own.nameAfter);
+            if (own.Destroyed) line = Join(line, UiText.UsedUp);
+            else if (own.DefinitionBefore != own.DefinitionAfter) line = Join(line, UiText.Becomes + own.NameAfter);
         }
-        return line.Length == 0 && outcome.changesNothing ? UiText.NoEffect : line;
+        return line.Length == 0 && outcome.ChangesNothing ? UiText.NoEffect : line;
     }
 
     /// <summary>The player's numbers before → after, prefixed 你; or, where the drop kills, 致命！ first.</summary>
-    public static string playerLine(DropOutcome outcome, Card? target)
+    public static string PlayerLine(DropOutcome outcome, Card? target)
     {
-        if (target is not null && target.type == CardKind.Player) return outcome.isLethal ? UiText.Lethal : "";
-        var change = playerChange(outcome);
+        if (target is not null && target.type == CardKind.Player) return outcome.IsLethal ? UiText.Lethal : "";
+        var change = PlayerChange(outcome);
         if (change.Length == 0) return "";
-        return (outcome.isLethal ? UiText.Lethal : UiText.You + " ") + change;
+        return (outcome.IsLethal ? UiText.Lethal : UiText.You + " ") + change;
     }
 
     /// <summary>The player's hearts, cap and sugar where they change: "♥10→7 糖0→2".</summary>
-    public static string playerChange(DropOutcome o)
+    public static string PlayerChange(DropOutcome o)
     {
         var line = "";
-        if (o.heartsBefore != o.heartsAfter) line = join(line, $"{UiText.Hearts}{o.heartsBefore}{UiText.Becomes}{o.heartsAfter}");
-        if (o.maxHeartBefore != o.maxHeartAfter) line = join(line, $"{UiText.HeartCap}{o.maxHeartBefore}{UiText.Becomes}{o.maxHeartAfter}");
-        if (o.sugarBefore != o.sugarAfter) line = join(line, $"{UiText.Sugar}{o.sugarBefore}{UiText.Becomes}{o.sugarAfter}");
+        if (o.HeartsBefore != o.HeartsAfter) line = Join(line, $"{UiText.Hearts}{o.HeartsBefore}{UiText.Becomes}{o.HeartsAfter}");
+        if (o.MaxHeartBefore != o.MaxHeartAfter) line = Join(line, $"{UiText.HeartCap}{o.MaxHeartBefore}{UiText.Becomes}{o.MaxHeartAfter}");
+        if (o.SugarBefore != o.SugarAfter) line = Join(line, $"{UiText.Sugar}{o.SugarBefore}{UiText.Becomes}{o.SugarAfter}");
         return line;
     }
 
     /// <summary>One card's change: "×" when destroyed, its new name, its value and its face level before → after.</summary>
-    public static string cardChange(CardChange c)
+    public static string DescribeChange(CardChange c)
     {
-        var value = c.card.type == CardKind.Item ? UiText.Durability : UiText.Hearts;
-        if (c.destroyed)
+        var value = c.Card.type == CardKind.Item ? UiText.Durability : UiText.Hearts;
+        if (c.Destroyed)
         {
-            return c.card.type == CardKind.Creature && c.mainBefore != c.mainAfter
-                ? $"{value}{c.mainBefore}{UiText.Becomes}{UiText.Destroyed}"
+            return c.Card.type == CardKind.Creature && c.MainBefore != c.MainAfter
+                ? $"{value}{c.MainBefore}{UiText.Becomes}{UiText.Destroyed}"
                 : UiText.Destroyed;
         }
-        var line = c.definitionBefore != c.definitionAfter ? UiText.Becomes + c.nameAfter : "";
+        var line = c.DefinitionBefore != c.DefinitionAfter ? UiText.Becomes + c.NameAfter : "";
         // A new definition brings its own values; the name says it all.
-        if (c.definitionBefore != c.definitionAfter) return line;
-        if (c.mainBefore != c.mainAfter) line = join(line, $"{value}{c.mainBefore}{UiText.Becomes}{c.mainAfter}");
-        if (c.faceLevelBefore != c.faceLevelAfter)
+        if (c.DefinitionBefore != c.DefinitionAfter) return line;
+        if (c.MainBefore != c.MainAfter) line = Join(line, $"{value}{c.MainBefore}{UiText.Becomes}{c.MainAfter}");
+        if (c.FaceLevelBefore != c.FaceLevelAfter)
         {
-            var face = c.card.faceTag()?.index == TagCode.Heal ? UiText.Heal : UiText.Attack;
-            line = join(line, $"{face}{c.faceLevelBefore}{UiText.Becomes}{c.faceLevelAfter}");
+            var face = CardFace.FaceTag(c.Card)?.index == TagCode.Heal ? UiText.Heal : UiText.Attack;
+            line = Join(line, $"{face}{c.FaceLevelBefore}{UiText.Becomes}{c.FaceLevelAfter}");
         }
         return line;
     }
 
-    private static string travelledTo(DropOutcome o, Card? target, Card dragged)
+    private static string TravelledTo(DropOutcome o, Card? target, Card dragged)
     {
-        if (o.placeAfter != o.placeBefore) return o.placeAfter;
+        if (o.PlaceAfter != o.PlaceBefore) return o.PlaceAfter;
         // A side trip keeps the place name; the travel card names where it goes.
         var travelCard = dragged.type == CardKind.Item ? dragged : target;
         return travelCard?.cardName.Text ?? "";
     }
 
-    private static string join(string line, string part) => line.Length == 0 ? part : line + " " + part;
+    private static string Join(string line, string part) => line.Length == 0 ? part : line + " " + part;
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
@@ -7,7 +9,7 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// After a refused drop, says why in a short line where the card was let go, for a moment, with
-/// the refusal sound. The reason is the one the rules gave (<see cref="GameController.refusal"/>);
+/// the refusal sound. The reason is the one the rules gave (<see cref="GameController.LastRefusal"/>);
 /// where the rules already sounded the refusal, it is not sounded twice.
 /// </summary>
 public sealed class RefusalNotice : Component
@@ -34,7 +36,7 @@ public sealed class RefusalNotice : Component
         strip.CornerRadius = 16f;
         strip.Tint = Fill;
         notice.Strip = strip;
-        notice.Text = strip.SceneObject.AddLabel("text", Vector2.Zero, new(DropPreview.BoxSize.X - 20, 56), 30, Color.White, LabelStyle.Value);
+        notice.Text = strip.SceneObject.AddLabel("text", Vector2.Zero, new(DropPreview.BoxSize.X - 20, 56), 30, Color.White, LabelStyle.Outlined);
         strip.SceneObject.SetActive(false);
         return notice;
     }
@@ -47,24 +49,24 @@ public sealed class RefusalNotice : Component
         if (!_seenGame)
         {
             _seenGame = true;
-            _drops = game.dropsResolved;
+            _drops = game.DropsResolved;
             _refusalSounds = refusalSound.PlayCount;
         }
-        if (game.dropsResolved != _drops)
+        if (game.DropsResolved != _drops)
         {
-            _drops = game.dropsResolved;
-            if (game.refusal != DropRefusal.None && !_lastOnOwnPlace && _lastDragged.IsAlive())
+            _drops = game.DropsResolved;
+            if (game.LastRefusal != DropRefusal.None && !_lastOnOwnPlace && _lastDragged.IsAlive())
             {
                 if (refusalSound.PlayCount == _refusalSounds) refusalSound.Play();
-                show(DropPreviewText.reasonFor(game, game.refusal, _lastDragged!));
+                Show(DropPreviewText.ReasonFor(game, game.LastRefusal, _lastDragged!));
             }
         }
         _refusalSounds = refusalSound.PlayCount;
-        remember(game);
-        fade();
+        Remember(game);
+        Fade();
     }
 
-    private void show(string reason)
+    private void Show(string reason)
     {
         Text.Text = reason;
         var at = _lastAt - new Vector2(0, GameLayout.CardSize.Y / 2 + 36);
@@ -75,7 +77,7 @@ public sealed class RefusalNotice : Component
     }
 
     // Where the card is held now, so that the next drop is answered there.
-    private void remember(GameController game)
+    private void Remember(GameController game)
     {
         var dragged = game.dragCard.OrNull();
         if (dragged is null) return;
@@ -86,7 +88,7 @@ public sealed class RefusalNotice : Component
         _lastOnOwnPlace = card is null && (place is null || place.index == dragged.place);
     }
 
-    private void fade()
+    private void Fade()
     {
         if (!Strip.SceneObject.ActiveSelf) return;
         _age += World.Time.DeltaTime;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
@@ -122,9 +123,9 @@ public sealed class TagTooltip : Component
             {
                 Root = root,
                 _icon = icon,
-                _name = AddLabel(root, "name", -140, 96, 24, LabelStyle.Name, Ink, TextAlign.Left),
-                _level = AddLabel(root, "level", -74, 32, 24, LabelStyle.Name, LevelInk, TextAlign.Left),
-                _help = AddLabel(root, "help", 84, 272, 22, LabelStyle.Value, Ink, TextAlign.Left),
+                _name = AddLabel(root, "name", -140, 96, 24, LabelStyle.Plain, Ink, TextAlign.Left),
+                _level = AddLabel(root, "level", -74, 32, 24, LabelStyle.Plain, LevelInk, TextAlign.Left),
+                _help = AddLabel(root, "help", 84, 272, 22, LabelStyle.Outlined, Ink, TextAlign.Left),
             };
         }
 
@@ -137,7 +138,7 @@ public sealed class TagTooltip : Component
             var level = tag.index == TagCode.Travel ? 0 : tag.level;
             if (level == _shownLevel) return;
             _shownLevel = level;
-            _level.Text = level > 0 ? DataFields.show(level) : "";
+            _level.Text = level > 0 ? DataFields.Show(level) : "";
         }
 
         private static Label AddLabel(SceneObject row, string name, float x, float width, float size, LabelStyle style, Color color, TextAlign align)

@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 
@@ -26,7 +27,7 @@ public static class TipsLine
         background.Tint = StripTint;
         background.CornerRadius = 18f;
 
-        var label = strip.AddLabel("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding), 26f, TextColor, LabelStyle.Value, TextAlign.Left);
+        var label = strip.AddLabel("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding), 26f, TextColor, LabelStyle.Outlined, TextAlign.Left);
         label.Wrap = true;
 
         var ticker = strip.AddComponent<tipsController>();

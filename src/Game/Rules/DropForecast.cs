@@ -1,4 +1,6 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Presentation;
 
@@ -25,8 +27,8 @@ public static class DropForecast
         try
         {
             var copy = new BoardCopy(game);
-            var copiedPlace = place is null ? null : copy.placeFor(place.index);
-            return copy.run(dragged, target, copiedPlace);
+            var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
+            return copy.Run(dragged, target, copiedPlace);
         }
         finally
         {
@@ -50,21 +52,21 @@ public static class DropForecast
             var root = _world.SceneRoot;
             _game = root.CreateChild("game").AddComponent<GameController>();
             GameController._this = _game;
-            copyTicker(root);
+            CopyTicker(root);
             _cardParent = root.CreateChild("cards");
-            copyController(root);
+            CopyController(root);
             for (var slot = 0; slot < BoardSlot.Count; slot++)
-                if (live.cards[slot].OrNull() is { } card) _game.cards[slot] = copyOf(card);
+                if (live.cards[slot].OrNull() is { } card) _game.cards[slot] = CopyOf(card);
         }
 
-        public CardPlace placeFor(int index)
+        public CardPlace PlaceFor(int index)
         {
             var place = _world.SceneRoot.CreateChild($"place {index}").AddComponent<CardPlace>();
             place.index = index;
             return place;
         }
 
-        public DropOutcome run(Card dragged, Card? target, CardPlace? place)
+        public DropOutcome Run(Card dragged, Card? target, CardPlace? place)
         {
             var liveCards = new List<Card> { dragged };
             if (target is not null && target != dragged) liveCards.Add(target);
@@ -74,53 +76,53 @@ public static class DropForecast
             var player = _live.cards[BoardSlot.Player]!;
             var outcome = new DropOutcome
             {
-                heartsBefore = player.mainValue,
-                sugarBefore = player.otherValue,
-                maxHeartBefore = _live.maxHeart,
-                placeBefore = _live.nowPlaceTypeText.Text,
+                HeartsBefore = player.mainValue,
+                SugarBefore = player.otherValue,
+                MaxHeartBefore = _live.maxHeart,
+                PlaceBefore = _live.nowPlaceTypeText.Text,
             };
-            foreach (var card in liveCards) outcome.cards.Add(before(card));
+            foreach (var card in liveCards) outcome.Cards.Add(Before(card));
 
-            _game.dragCard = copyOf(dragged);
-            _game.targetCard = target is null ? null : copyOf(target);
+            _game.dragCard = CopyOf(dragged);
+            _game.targetCard = target is null ? null : CopyOf(target);
             _game.targetCardPlace = place;
-            _game.resolveDrop(_game.dragCard);
+            _game.ResolveDrop(_game.dragCard);
 
             var copiedPlayer = _copies[player];
-            outcome.action = _game.dropAction;
-            outcome.refusal = _game.refusal;
-            outcome.heartsAfter = copiedPlayer.mainValue;
-            outcome.sugarAfter = copiedPlayer.otherValue;
-            outcome.maxHeartAfter = _game.maxHeart;
-            outcome.placeAfter = _game.nowPlaceTypeText.Text;
-            outcome.soundsPlayed = [.. _game.sounds.Select(s => s.PlayCount)];
-            foreach (var change in outcome.cards) after(change, _copies[change.card]);
+            outcome.Action = _game.LastDropAction;
+            outcome.Refusal = _game.LastRefusal;
+            outcome.HeartsAfter = copiedPlayer.mainValue;
+            outcome.SugarAfter = copiedPlayer.otherValue;
+            outcome.MaxHeartAfter = _game.maxHeart;
+            outcome.PlaceAfter = _game.nowPlaceTypeText.Text;
+            outcome.SoundsPlayed = [.. _game.sounds.Select(s => s.PlayCount)];
+            foreach (var change in outcome.Cards) After(change, _copies[change.Card]);
             return outcome;
         }
 
-        private static CardChange before(Card card) => new()
+        private static CardChange Before(Card card) => new()
         {
-            card = card,
-            mainBefore = card.mainValue,
-            nameBefore = card.cardName.Text,
-            definitionBefore = card.index,
-            faceLevelBefore = card.faceTag()?.level ?? 0,
-            placeBefore = card.place,
+            Card = card,
+            MainBefore = card.mainValue,
+            NameBefore = card.cardName.Text,
+            DefinitionBefore = card.index,
+            FaceLevelBefore = CardFace.FaceTag(card)?.level ?? 0,
+            PlaceBefore = card.place,
         };
 
-        private void after(CardChange change, Card copy)
+        private static void After(CardChange change, Card copy)
         {
-            change.mainAfter = copy.mainValue;
-            change.nameAfter = copy.cardName.Text;
-            change.definitionAfter = copy.index;
-            change.faceLevelAfter = copy.faceTag()?.level ?? 0;
-            change.placeAfter = copy.place;
-            change.destroyed = isSelectable(change.card) && !isSelectable(copy);
+            change.MainAfter = copy.mainValue;
+            change.NameAfter = copy.cardName.Text;
+            change.DefinitionAfter = copy.index;
+            change.FaceLevelAfter = CardFace.FaceTag(copy)?.level ?? 0;
+            change.PlaceAfter = copy.place;
+            change.Destroyed = IsSelectable(change.Card) && !IsSelectable(copy);
         }
 
-        private static bool isSelectable(Card card) => card.GetComponent<Selectable>()!.Interactable;
+        private static bool IsSelectable(Card card) => card.GetComponent<Selectable>()!.Interactable;
 
-        private Card copyOf(Card live)
+        private Card CopyOf(Card live)
         {
             if (_copies.TryGetValue(live, out var known)) return known;
             var card = _world.Instantiate(_live.cardsModel, _cardParent).GetComponent<Card>()!;
@@ -132,17 +134,17 @@ public static class DropForecast
             card.otherValue = live.otherValue;
             card.cardName.Text = live.cardName.Text;
             card.actionTags = live.actionTags?.Select(t => new CardTag { index = t.index, level = t.level, visual = t.visual }).ToList();
-            card.GetComponent<Selectable>()!.Interactable = isSelectable(live);
+            card.GetComponent<Selectable>()!.Interactable = IsSelectable(live);
             _copies[live] = card;
             return card;
         }
 
-        private void copyController(SceneObject root)
+        private void CopyController(SceneObject root)
         {
             var live = _live;
             var game = _game;
             game.maxHeart = live.maxHeart;
-            game.sounds = [.. live.sounds.Select(s => withClip(root, s.Clip))];
+            game.sounds = [.. live.sounds.Select(s => WithClip(root, s.Clip))];
             game.cardPlaces = [.. live.cardPlaces.Select(p => root.CreateChild(p.Name, p.WorldPosition))];
             game.nowPlaceType = live.nowPlaceType;
             game.nowPlaceTypeText = root.CreateChild("place").AddComponent<Label>();
@@ -151,7 +153,7 @@ public static class DropForecast
             game.setData = live.setData;
             game.cardStack = [.. live.cardStack];
             game.tagsIcon = live.tagsIcon;
-            game.tagIconModel = live.tagIconModel;
+            game.TagIconModel = live.TagIconModel;
             game.cardsNamePicture = live.cardsNamePicture;
             game.shopCards = live.shopCards;
             game.cardsModel = live.cardsModel;
@@ -161,11 +163,11 @@ public static class DropForecast
             game.mainValuePicture = live.mainValuePicture;
             game.otherValuePicture = live.otherValuePicture;
             game.cardBackgroundColor = live.cardBackgroundColor;
-            game.over = hidden(root, "over");
-            game.win = hidden(root, "win");
+            game.over = Hidden(root, "over");
+            game.win = Hidden(root, "win");
         }
 
-        private void copyTicker(SceneObject root)
+        private static void CopyTicker(SceneObject root)
         {
             if (tipsController._this.OrNull() is not { } live) return;
             var ticker = root.CreateChild("tips").AddComponent<tipsController>();
@@ -178,14 +180,14 @@ public static class DropForecast
             ticker.nowTip = live.nowTip;
         }
 
-        private static AudioSource withClip(SceneObject root, string clip)
+        private static AudioSource WithClip(SceneObject root, string clip)
         {
             var source = root.CreateChild(clip).AddComponent<AudioSource>();
             source.Clip = clip;
             return source;
         }
 
-        private static SceneObject hidden(SceneObject root, string name)
+        private static SceneObject Hidden(SceneObject root, string name)
         {
             var obj = root.CreateChild(name);
             obj.SetActive(false);

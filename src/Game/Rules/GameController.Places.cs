@@ -7,7 +7,7 @@ public partial class GameController
 
     // Looked up by the exact place name, in this order. Each row's cards are dealt last to first,
     // so the first listed lands in the last field slot.
-    private static readonly (string name, int[] onward)[] placeChain =
+    private static readonly (string name, int[] onward)[] PlaceChain =
     [
         ("荒野", [70, 68, 62, 61]),
         ("田野", [68, 63, 62, 60]),
@@ -26,7 +26,7 @@ public partial class GameController
     public void newPlace()
     {
         var here = nowPlaceTypeText.Text;
-        foreach (var (name, onward) in placeChain)
+        foreach (var (name, onward) in PlaceChain)
         {
             if (!string.Equals(name, here, StringComparison.Ordinal)) continue;
             cardStack.AddRange(onward);

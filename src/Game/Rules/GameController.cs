@@ -1,4 +1,7 @@
-using HeartsAndSugar.Engine;
+
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -24,10 +27,10 @@ public partial class GameController : Component
     public string[] tagsIcon = [];
 
     /// <summary>The template of one tag icon: an image with a level label on or below it.</summary>
-    public SceneObject tagIconModel = null!;
+    public SceneObject TagIconModel = null!;
 
     public string[] cardsNamePicture = [];
-    public int[] shopCards = [.. defaultShopCards];
+    public int[] shopCards = [.. DefaultShopCards];
     public SceneObject cardsModel = null!;
     public SceneObject cardParent = null!;
     public SceneObject newCardPlace = null!;
@@ -39,7 +42,7 @@ public partial class GameController : Component
     public SceneObject win = null!;
 
     /// <summary>The shop list a scene starts with unless it sets its own.</summary>
-    public static readonly int[] defaultShopCards = [32, 36, 38, 39, 52, 53, 56];
+    public static readonly int[] DefaultShopCards = [32, 36, 38, 39, 52, 53, 56];
 
     protected override void Awake()
     {

@@ -1,4 +1,6 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -123,26 +125,26 @@ public class DropForecastTests
         var outcome = preview.Outcome!;
         Assert.True(preview.Box.SceneObject.ActiveInHierarchy);
         Assert.Equal(c.Text, $"{preview.TargetLine.Text} | {preview.PlayerLine.Text}");
-        Assert.Equal((c.Action, c.Refusal), (outcome.action, outcome.refusal));
+        Assert.Equal((c.Action, c.Refusal), (outcome.Action, outcome.Refusal));
         var soundsBefore = game.Controller.sounds.Select(s => s.PlayCount).ToArray();
-        var selectableBefore = outcome.cards.Select(ch => IsSelectable(ch.card)).ToArray();
+        var selectableBefore = outcome.Cards.Select(ch => IsSelectable(ch.Card)).ToArray();
 
         game.Host.Pointer.Release();
 
         var live = game.Controller;
-        Assert.Equal((outcome.action, outcome.refusal), (live.dropAction, live.refusal));
-        Assert.Equal((outcome.heartsAfter, outcome.sugarAfter, outcome.maxHeartAfter, outcome.placeAfter),
+        Assert.Equal((outcome.Action, outcome.Refusal), (live.LastDropAction, live.LastRefusal));
+        Assert.Equal((outcome.HeartsAfter, outcome.SugarAfter, outcome.MaxHeartAfter, outcome.PlaceAfter),
             (game.Player.mainValue, game.Player.otherValue, live.maxHeart, live.nowPlaceTypeText.Text));
-        for (var i = 0; i < outcome.cards.Count; i++)
+        for (var i = 0; i < outcome.Cards.Count; i++)
         {
-            var change = outcome.cards[i];
-            var card = change.card;
+            var change = outcome.Cards[i];
+            var card = change.Card;
             Assert.Equal(
-                (change.mainAfter, change.definitionAfter, change.nameAfter, change.faceLevelAfter, change.placeAfter, change.destroyed),
-                (card.mainValue, card.index, card.cardName.Text, card.faceTag()?.level ?? 0, card.place, selectableBefore[i] && !IsSelectable(card)));
+                (change.MainAfter, change.DefinitionAfter, change.NameAfter, change.FaceLevelAfter, change.PlaceAfter, change.Destroyed),
+                (card.mainValue, card.index, card.cardName.Text, CardFace.FaceTag(card)?.level ?? 0, card.place, selectableBefore[i] && !IsSelectable(card)));
         }
         var soundsAfter = live.sounds.Select((s, i) => s.PlayCount - soundsBefore[i]).ToArray();
-        if (c.Refusal == DropRefusal.None) Assert.Equal(outcome.soundsPlayed, soundsAfter);
+        if (c.Refusal == DropRefusal.None) Assert.Equal(outcome.SoundsPlayed, soundsAfter);
         // Turned down: the refusal sounds once, from the rules or else from the notice.
         else Assert.Equal(1, soundsAfter[SoundIndex.Refuse]);
     }

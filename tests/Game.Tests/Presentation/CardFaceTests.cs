@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -71,14 +71,14 @@ public class CardFaceTests
         var game = GameFixture.Start("20\tknife\tcard/knife\t2\t5\t0\t0,3,true\t\n21\tscrap\tcard/scrap\t2\t2\t0\t\t");
         var card = game.Put(20, 4);
 
-        game.Controller.applyCardData(card, 21);
+        game.Controller.ApplyCardData(card, 21);
         card.setCardUI();
 
         AssertFace(game, card, new("banner/item", "3", "icon/attack", "", "icon/durability", 2));
     }
 
     [Fact]
-    public void setOtherValue_alone_redraws_the_players_sugar()
+    public void SetOtherValue_alone_redraws_the_players_sugar()
     {
         var game = GameFixture.Start();
         game.Player.otherValue = 7;
@@ -88,7 +88,7 @@ public class CardFaceTests
     }
 
     [Fact]
-    public void initCard_draws_the_same_face_as_setCardUI()
+    public void InitCard_draws_the_same_face_as_setCardUI()
     {
         var game = GameFixture.Start("20\tknife\tcard/knife\t2\t5\t0\t0,3,true\t");
         var card = game.Put(20, 4);

@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
@@ -127,5 +129,5 @@ public class DropPreviewTests
         Assert.Equal(0, game.Controller.sounds[SoundIndex.Refuse].PlayCount);
     }
 
-    private static string UiTextOf(DropAction action) => DropPreviewText.actionWord(action)!;
+    private static string UiTextOf(DropAction action) => DropPreviewText.ActionWord(action)!;
 }

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;

@@ -1,4 +1,5 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;

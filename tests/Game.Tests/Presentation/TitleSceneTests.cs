@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
