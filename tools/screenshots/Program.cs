@@ -83,7 +83,7 @@ public static class Program
     private static void Travel(Play play, GameController game, int travelCard)
     {
         var card = Field(game).First();
-        game.applyCardData(card, travelCard);
+        game.ApplyCardData(card, travelCard);
         card.setCardUI();
         play.Run(0.5);
         play.Drag(card.SceneObject.WorldPosition, game.cards[BoardSlot.Player]!.SceneObject.WorldPosition);

@@ -28,7 +28,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
         var lineHeight = size * LineSpacing;
         var top = command.Rect.Y + (command.Rect.Height - lines.Count * lineHeight) / 2 + (lineHeight - size) / 2;
         var color = RaylibColor.From(command.Color);
-        var outline = command.Style == LabelStyle.Value ? RaylibColor.From(Outline(command.Color)) : default;
+        var outline = command.Style == LabelStyle.Outlined ? RaylibColor.From(Outline(command.Color)) : default;
         for (var n = 0; n < lines.Count; n++)
         {
             var line = lines[n];
@@ -39,7 +39,7 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
                 _ => command.Rect.X + (command.Rect.Width - line.Width) / 2,
             };
             var origin = new Vector2(x, top + n * lineHeight);
-            if (command.Style == LabelStyle.Value)
+            if (command.Style == LabelStyle.Outlined)
             {
                 var reach = MathF.Max(1f, size * OutlinePerEm);
                 foreach (var direction in OutlineDirections) DrawLine(text, line, origin + direction * reach, size, outline);

@@ -28,6 +28,6 @@ public sealed class DesktopHostOptions
     /// <summary>The host's own messages (missing assets, no sound); by default standard error.</summary>
     public Action<string>? HostLog { get; init; }
 
-    /// <summary>The game's debug log lines; by default standard output.</summary>
+    /// <summary>The game's debug log lines; by default standard error, like every log: standard output carries only what a test asked for.</summary>
     public Action<string>? GameLog { get; init; }
 }

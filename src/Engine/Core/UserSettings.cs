@@ -27,6 +27,7 @@ public sealed class UserSettings
         Load();
     }
 
+    /// <summary>The settings file, or null when the choices last for this run only.</summary>
     public string? Path { get; }
 
     /// <summary>Whether the game's sounds and music play; on by default. Setting it saves the file.</summary>

@@ -10,8 +10,13 @@ namespace HeartsAndSugar.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost
 {
+    /// <summary>The frame time of a step when none is given: one sixtieth of a second.</summary>
     public const float DefaultStep = 1f / 60f;
 
+    /// <summary>Makes a world whose scenes <paramref name="registerScenes"/> registers, loads <paramref name="startScene"/> at once, and seeds the shared random source with <paramref name="randomSeed"/> if given.</summary>
+    /// <param name="registerScenes">Registers the scenes the world can load.</param>
+    /// <param name="startScene">The scene loaded at once.</param>
+    /// <param name="randomSeed">Seeds the shared random source; unseeded when null.</param>
     /// <param name="settings">The player's lasting choices; by default a fresh set kept in no file.</param>
     public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null, UserSettings? settings = null)
     {
@@ -21,12 +26,15 @@ public sealed class HeadlessHost
         World.Scenes.LoadImmediately(startScene);
     }
 
+    /// <summary>The world this host runs.</summary>
     public World World { get; }
+    /// <summary>The scripted pointer that drives the world's pointer input.</summary>
     public VirtualPointer Pointer { get; }
 
     /// <summary>The sounds started so far, by clip name, in order.</summary>
     public IReadOnlyList<string> SoundsPlayed => ((RecordingAudio)World.Audio).Played;
 
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt = DefaultStep) => World.Step(dt);
 
     /// <summary>Presses <paramref name="key"/> and steps one frame, so its effects have happened when the call returns.</summary>

@@ -3,6 +3,7 @@ namespace HeartsAndSugar.Engine.UI;
 /// <summary>The keys the game answers to.</summary>
 public enum Key
 {
+    /// <summary>Esc: pause, and back out of the pause menu.</summary>
     Escape,
 }
 

@@ -24,7 +24,7 @@ public static class GameScene
 
     /// <summary>Builds the scene on the content shipped with the game.</summary>
     /// <exception cref="ContentException">The shipped content is broken; nothing has been built.</exception>
-    public static void Build(SceneObject root) => Build(root, GameContent.LoadEmbedded());
+    public static void Build(SceneObject root) => Build(root, ShippedContent.Game);
 
     /// <summary>Builds the scene on <paramref name="content"/>, which has already passed its checks.</summary>
     public static void Build(SceneObject root, GameContent content)
@@ -46,13 +46,14 @@ public static class GameScene
         count.Align = TextAlign.Left;
 
         TipsLine.Add(root, GameLayout.TipsLine);
-        DropHighlight.AddTo(root, GameLayout.CardSize);
+        var highlight = DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
+        highlight.Preview = DropPreview.AddTo(root);
+        RefusalNotice.AddTo(root);
         var floats = ChangeFloats.AddTo(root);
         var nextActor = NextActorMark.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
-        var help = TagHelpTable.LoadEmbedded();
 
         var data = root.CreateChild("cardData").AddComponent<CardData>();
         Fill(data, content.Cards);
@@ -67,7 +68,7 @@ public static class GameScene
         game.data1 = data;
         game.setData = sets;
         game.tagsIcon = FaceArt.TagIcons();
-        game.tagIconModel = CardTemplate.BuildTagIcon(world);
+        game.TagIconModel = CardTemplate.BuildTagIcon(world);
         game.cardsNamePicture = [.. FaceArt.NameBanners];
         game.shopCards = [.. content.ShopCards];
         game.cardsModel = CardTemplate.BuildCard(world, content.Cards.Sprites[0]);
@@ -79,12 +80,12 @@ public static class GameScene
         game.cardBackgroundColor = [.. FaceArt.ItemTints];
         game.over = over;
         game.win = win;
-        AddSummary(over, game, help, namesCauses: true);
-        AddSummary(win, game, help, namesCauses: false);
+        AddSummary(over, game, ShippedContent.TagHelp, namesCauses: true);
+        AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         nextActor.Game = game;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, help);
+        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
         PauseMenu.AddTo(root, game);
     }
 
@@ -140,7 +141,7 @@ public static class GameScene
         summary.Game = game;
         summary.NamesCauses = namesCauses;
         summary.TagNames = help.Names;
-        summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Value, TextAlign.Left);
+        summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Outlined, TextAlign.Left);
         summary.Text.Wrap = true;
     }
 

@@ -37,7 +37,7 @@ public static class TitleScene
         ground.AddComponent<Image>().Tint = Color.Transparent;
         ground.AddComponent<PointerEvents>().Bind(PointerReport.Click, decorations, nameof(menuGame.generate));
 
-        var name = root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Name);
+        var name = root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Plain);
         name.Text = UiText.GameName;
 
         var start = PulseButton.Add(root, "start", UiText.StartGame, new Vector2(360, 840), ButtonSize, handlers)

@@ -39,7 +39,7 @@ public sealed class CardWatch : Component
         _card = GetComponent<Card>()!;
         _selectable = GetComponent<Selectable>()!;
         Remember();
-        if (Floats is not null && BoardSlot.isField(_card.place)) Floats.Show(SceneObject, UiText.FloatDealt, NewInk);
+        if (Floats is not null && BoardSlot.IsField(_card.place)) Floats.Show(SceneObject, UiText.FloatDealt, NewInk);
     }
 
     protected override void Update()
@@ -59,7 +59,7 @@ public sealed class CardWatch : Component
         var lost = card.mainValue - _main;
         if (lost != 0)
         {
-            var unit = card.type == CardKind.Item ? UiText.Uses : UiText.Hearts;
+            var unit = card.type == CardKind.Item ? UiText.Durability : UiText.Hearts;
             Floats!.Show(SceneObject, Signed(lost, unit), lost < 0 ? Loss : Gain);
         }
         var sugar = card.otherValue - _other;
@@ -95,5 +95,5 @@ public sealed class CardWatch : Component
     }
 
     private static string Signed(int change, string unit) =>
-        string.Concat(change > 0 ? "+" : "", DataFields.show(change), unit);
+        string.Concat(change > 0 ? "+" : "", DataFields.Show(change), unit);
 }

@@ -39,7 +39,7 @@ public sealed class ChangeFloats : Component
         {
             var label = holder.CreateChild($"float {i}", Vector2.Zero, FloatSize).AddComponent<Label>();
             label.FontSize = 38f;
-            label.Style = LabelStyle.Value;
+            label.Style = LabelStyle.Outlined;
             label.SceneObject.SetActive(false);
             floats.Labels[i] = label;
         }

@@ -17,6 +17,10 @@ public sealed class GameSummary : Component
     /// <summary>How many of the heaviest heart losses the game-over panel names.</summary>
     public const int CausesShown = 3;
 
+    private static readonly CompositeFormat PlaceLine = CompositeFormat.Parse(UiText.SummaryPlace);
+    private static readonly CompositeFormat TurnsLine = CompositeFormat.Parse(UiText.SummaryTurns);
+    private static readonly CompositeFormat SugarLine = CompositeFormat.Parse(UiText.SummarySugar);
+
     private int _shownVersion = -1;
     private string _shownPlace = "";
 
@@ -43,9 +47,9 @@ public sealed class GameSummary : Component
     public static string Describe(GameRecord record, string place, bool namesCauses, string[] tagNames)
     {
         var text = new StringBuilder()
-            .AppendFormat(CultureInfo.InvariantCulture, UiText.SummaryPlace, place, record.PlacesCrossed).Append('\n')
-            .AppendFormat(CultureInfo.InvariantCulture, UiText.SummaryTurns, record.TurnsPlayed, record.CreaturesDefeated).Append('\n')
-            .AppendFormat(CultureInfo.InvariantCulture, UiText.SummarySugar, record.SugarEarned, record.SugarSpent);
+            .AppendFormat(CultureInfo.InvariantCulture, PlaceLine, place, record.PlacesCrossed).Append('\n')
+            .AppendFormat(CultureInfo.InvariantCulture, TurnsLine, record.TurnsPlayed, record.CreaturesDefeated).Append('\n')
+            .AppendFormat(CultureInfo.InvariantCulture, SugarLine, record.SugarEarned, record.SugarSpent);
         var causes = HeaviestLosses(record.HeartsTaken);
         if (namesCauses && causes.Count > 0)
         {
@@ -54,7 +58,7 @@ public sealed class GameSummary : Component
             {
                 if (i > 0) text.Append('，');
                 var cause = causes[i].Cause;
-                text.Append(cause.Creature ?? tagNames[cause.Tag]).Append(' ').Append(DataFields.show(causes[i].Hearts)).Append(UiText.Hearts);
+                text.Append(cause.Creature ?? tagNames[cause.Tag]).Append(' ').Append(DataFields.Show(causes[i].Hearts) + UiText.Hearts);
             }
         }
         return text.ToString();

@@ -37,7 +37,7 @@ public sealed class NextActorMark : Component
         {
             var tab = mark.SceneObject.AddImage($"tab {slot}", Vector2.Zero, TabSize, null);
             tab.CornerRadius = 12f;
-            tab.SceneObject.AddLabel("text", Vector2.Zero, TabSize, 26, Color.White, LabelStyle.Name);
+            tab.SceneObject.AddLabel("text", Vector2.Zero, TabSize, 26, Color.White, LabelStyle.Plain);
             tab.SceneObject.SetActive(false);
             mark.Tabs[slot] = tab;
         }

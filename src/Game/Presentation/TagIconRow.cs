@@ -13,11 +13,11 @@ internal static class TagIconRow
         foreach (var tag in card.actionTags ?? [])
         {
             if (!tag.visual || tag.level < 1) continue;
-            var icon = game.Instantiate(game.tagIconModel, card.tagIcons);
+            var icon = game.Instantiate(game.TagIconModel, card.tagIcons);
             var image = icon.GetComponent<Image>() ?? icon.GetComponentInChildren<Image>()!;
             image.Sprite = game.tagsIcon[tag.index];
             var level = icon.GetComponentInChildren<Label>()!;
-            level.Text = DataFields.show(tag.level);
+            level.Text = DataFields.Show(tag.level);
             level.FontSize = level.Text.Length > 1 ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize;
         }
         // The holder's layout is scene data: a row, if the scene gave it one.

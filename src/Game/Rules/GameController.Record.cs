@@ -7,7 +7,7 @@ public partial class GameController
     public GameRecord Record { get; } = new();
 
     // A blow that may land on the player: the hearts it actually takes are put down to its cause.
-    private void loseHearts(Card card, int amount, HeartCause cause)
+    private void LoseHearts(Card card, int amount, HeartCause cause)
     {
         var before = card.mainValue;
         card.loseMainValue(amount);

@@ -12,7 +12,7 @@ namespace HeartsAndSugar.Desktop.Tests.Window;
 /// Asserts the ways out of a lost game in a real window: from the title into a game, a fight
 /// that takes the last hearts, the game-over panel, and its two buttons, pressed with the pointer.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public class EndPanelWindowTests
 {
     // Bare table, clear of every card, place and button, where the dimming of the panel shows.

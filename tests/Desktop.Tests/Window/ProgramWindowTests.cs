@@ -11,7 +11,7 @@ namespace HeartsAndSugar.Desktop.Tests.Window;
 /// Asserts what a player sees and does with the real program: started as its own process, in
 /// its default window, looked at through the X server and driven by the X pointer.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public sealed class ProgramWindowTests : IDisposable
 {
     private static readonly CanvasFit Fit = RunningGame.Fit;

@@ -83,12 +83,9 @@ public class PauseMenuTests
 }
 
 /// <summary>The title's sound switch, with the choice kept in a settings file of the test's own.</summary>
-[Collection(ProcessWideState.Name)]
 public sealed class TitleSoundSwitchTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("hearts-title-settings-").FullName;
-
-    public TitleSoundSwitchTests() => ProcessWideState.Reset();
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -114,11 +111,8 @@ public sealed class TitleSoundSwitchTests : IDisposable
 }
 
 /// <summary>The pause menu's way back to the title, between the game's real scenes.</summary>
-[Collection(ProcessWideState.Name)]
 public sealed class PauseMenuSceneTests
 {
-    public PauseMenuSceneTests() => ProcessWideState.Reset();
-
     [Fact]
     public void Back_to_title_leaves_the_game_for_the_title()
     {

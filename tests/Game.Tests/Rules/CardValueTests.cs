@@ -116,7 +116,7 @@ public class CardValueTests
     }
 
     [Fact]
-    public void loseOtherValue_has_no_bounds_and_no_other_effect()
+    public void LoseOtherValue_has_no_bounds_and_no_other_effect()
     {
         var game = GameFixture.Start();
         game.Player.loseOtherValue(-5);
