@@ -29,7 +29,7 @@ internal static class ContentReferences
     {
         var cards = content.Cards;
         TextForms.ReadTagList(cards.Tags[d], out var tags);
-        foreach (var (code, level) in tags)
+        foreach (var (code, level, _) in tags)
         {
             if (code == TagCode.GrowCountdown && !cards.Contains(d + 1))
                 Fail(cards, d, "tags", $"it grows into definition {d + 1}, which is not in the table.");
