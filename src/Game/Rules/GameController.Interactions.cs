@@ -12,19 +12,27 @@ public partial class GameController
         switch (Interactions.Of(x, y))
         {
             case Interaction.PlayerFights:
+                LastDropAction = DropAction.Fight;
                 Fight(dragCard!, targetCard!);
                 break;
             case Interaction.CreatureFights:
+                LastDropAction = DropAction.Fight;
                 Fight(targetCard!, dragCard!);
                 break;
             case Interaction.UseItem:
+                LastDropAction = DropAction.Use;
                 UseItem(dragCard!, targetCard!);
                 break;
             case Interaction.Mix:
+                LastDropAction = DropAction.Mix;
                 Mix(dragCard!, targetCard!);
                 break;
             case Interaction.PlayerOnItem:
+                LastDropAction = DropAction.Use;
                 PlayerOnItem(targetCard!);
+                break;
+            default:
+                Refuse(DropAction.None, DropRefusal.NoInteraction);
                 break;
         }
     }
