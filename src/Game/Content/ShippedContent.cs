@@ -12,6 +12,7 @@ public static class ShippedContent
     public static GameContent Game => Loaded.Value.Game;
     public static TipsTable Tips => Loaded.Value.Tips;
     public static TagHelpTable TagHelp => Loaded.Value.TagHelp;
+    public static CardHelpTable CardHelp => Loaded.Value.CardHelp;
 
     /// <summary>Loads and checks everything, if that has not happened yet.</summary>
     /// <exception cref="ContentException">Some table breaks its form, names what is not there, or shows a character the font lacks.</exception>
@@ -19,11 +20,11 @@ public static class ShippedContent
 
     private static Tables Load()
     {
-        var tables = new Tables(GameContent.LoadEmbedded(), TipsTable.LoadEmbedded(), TagHelpTable.LoadEmbedded());
+        var tables = new Tables(GameContent.LoadEmbedded(), TipsTable.LoadEmbedded(), TagHelpTable.LoadEmbedded(), CardHelpTable.LoadEmbedded());
         var font = EmbeddedContent.FontName is { } name ? EmbeddedContent.TryRead(name)! : throw new InvalidOperationException("The game was built without its font.");
         FontCoverage.Check(OpenTypeCmap.CodePoints(font));
         return tables;
     }
 
-    private sealed record Tables(GameContent Game, TipsTable Tips, TagHelpTable TagHelp);
+    private sealed record Tables(GameContent Game, TipsTable Tips, TagHelpTable TagHelp, CardHelpTable CardHelp);
 }
