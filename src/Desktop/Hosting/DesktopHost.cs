@@ -39,7 +39,9 @@ public sealed class DesktopHost : IDisposable
         var log = options.HostLog ?? Console.Error.WriteLine;
         using var display = DisplayConnection.Open();
         Raylib.SetTraceLogLevel(TraceLevel);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
+        // where no signal can reach; the frame loop paces a minimised window itself.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
         // Escape is no way out of this game; it has its own quit button.
@@ -69,6 +71,8 @@ public sealed class DesktopHost : IDisposable
     public CanvasFit Fit => CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public bool IsSilent => _audio.IsSilent;
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
 
     public void RunFrame() => RunFrame(null);
 
