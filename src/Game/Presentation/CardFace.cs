@@ -69,7 +69,7 @@ internal static class CardFace
     }
 
     // The first Attack, Heal or Travel tag decides an item's face, whatever its level or visibility.
-    private static CardTag? FaceTag(Card card)
+    internal static CardTag? FaceTag(Card card)
     {
         if (card.actionTags is null) return null;
         foreach (var tag in card.actionTags)

@@ -24,7 +24,7 @@ public static class TipsLine
     /// </summary>
     public static tipsController Add(SceneObject parent, Vector2 position, TipsTable? table = null, Vector2? size = null)
     {
-        table ??= TipsTable.LoadEmbedded();
+        table ??= ShippedContent.Tips;
         var stripSize = size ?? DefaultSize;
         var strip = parent.CreateChild("tips", position, stripSize);
         var background = strip.AddComponent<Image>();
