@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 // The names the game keeps exactly as it has always spelled them: scene data binds its hooks and
 // fields by these names, and the rules are written in them (lower camel case, misspellings such as
 // botton, dontDestory and isCloing included). Only the symbols listed here are exempt from the
-// naming rules; a new name anywhere else follows them. The two single-instance fields _this are
-// also exempt from keeping mutable statics out of sight: every part of the game reaches its
+// naming rules; a new name anywhere else follows them. The two single instances _this are
+// class-wide properties over a value each world holds: every part of the game reaches its
 // controller and its tips ticker through them.
 
 // botton
@@ -19,7 +19,7 @@ using System.Diagnostics.CodeAnalysis;
 // dontDestory
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:HeartsAndSugar.Game.Presentation.dontDestory", Justification = "Fixed name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Presentation.dontDestory.x", Justification = "Fixed name")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Presentation.dontDestory.isCloing", Justification = "Fixed name")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:HeartsAndSugar.Game.Presentation.dontDestory.isCloing", Justification = "Fixed name")]
 
 // menuGame
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:HeartsAndSugar.Game.Presentation.menuGame", Justification = "Fixed name")]
@@ -34,8 +34,8 @@ using System.Diagnostics.CodeAnalysis;
 
 // tipsController
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:HeartsAndSugar.Game.Presentation.tipsController", Justification = "Fixed name")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Presentation.tipsController._this", Justification = "Fixed name")]
-[assembly: SuppressMessage("Usage", "CA2211", Scope = "member", Target = "~F:HeartsAndSugar.Game.Presentation.tipsController._this", Justification = "Single instance")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:HeartsAndSugar.Game.Presentation.tipsController._this", Justification = "Fixed name")]
+[assembly: SuppressMessage("Naming", "CA1707", Scope = "member", Target = "~P:HeartsAndSugar.Game.Presentation.tipsController._this", Justification = "Fixed name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Presentation.tipsController.text", Justification = "Fixed name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Presentation.tipsController.tips", Justification = "Fixed name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Presentation.tipsController.mi", Justification = "Fixed name")]
@@ -103,8 +103,8 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Rules.CardTag.visual", Justification = "Fixed name")]
 
 // GameController
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Rules.GameController._this", Justification = "Fixed name")]
-[assembly: SuppressMessage("Usage", "CA2211", Scope = "member", Target = "~F:HeartsAndSugar.Game.Rules.GameController._this", Justification = "Single instance")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:HeartsAndSugar.Game.Rules.GameController._this", Justification = "Fixed name")]
+[assembly: SuppressMessage("Naming", "CA1707", Scope = "member", Target = "~P:HeartsAndSugar.Game.Rules.GameController._this", Justification = "Fixed name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Rules.GameController.sounds", Justification = "Fixed name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Rules.GameController.maxHeart", Justification = "Fixed name")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:HeartsAndSugar.Game.Rules.GameController.dragCard", Justification = "Fixed name")]

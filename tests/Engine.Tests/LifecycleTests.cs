@@ -108,7 +108,6 @@ public sealed class LifecycleTests
     [Fact]
     public void The_first_live_instance_registers_and_a_destroyed_one_counts_as_none()
     {
-        Single.Instance = null;
         var host = new Hosting.HeadlessHost(scenes =>
         {
             scenes.Register(0, root =>
@@ -132,7 +131,6 @@ public sealed class LifecycleTests
     [Fact]
     public void A_kept_instance_stays_registered_across_loads()
     {
-        Single.Instance = null;
         var host = Stage.Host(root => root.CreateChild("single").AddComponent<Single>());
         var kept = Single.Instance!;
         host.World.DontDestroyOnLoad(kept.SceneObject);
@@ -146,7 +144,13 @@ public sealed class LifecycleTests
     /// <summary>Registers itself as the one instance when it wakes, unless a live one is there.</summary>
     private sealed class Single : Component
     {
-        public static Single? Instance;
+        private static readonly WorldLocal<Single?> Registered = new(() => null);
+
+        public static Single? Instance
+        {
+            get => Registered.Value;
+            set => Registered.Value = value;
+        }
 
         protected internal override void Awake()
         {

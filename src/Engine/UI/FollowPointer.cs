@@ -13,6 +13,7 @@ public sealed class FollowPointer : Component
     private Vector2 _grabOffset;
     private Vector2 _offset;
 
+    /// <summary>Whether the object is being dragged and follows the pointer.</summary>
     public bool IsFollowing { get; private set; }
 
     /// <summary>

@@ -20,6 +20,13 @@ internal static class CardFace
     /// <summary>Draws the second value, both value icons, the background tint and an item's face tag.</summary>
     public static void DrawSecondValue(Card card)
     {
+        DrawSecondValueAndIcons(card);
+        // An icon beside an empty value explains nothing: a travel card's durability icon, say.
+        card.otherValuePicture.SceneObject.SetActive(card.otherValueText.Text.Length > 0);
+    }
+
+    private static void DrawSecondValueAndIcons(Card card)
+    {
         var game = GameController._this!;
         if (card.type != CardKind.Item)
         {

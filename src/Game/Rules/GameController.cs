@@ -11,7 +11,15 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public partial class GameController : Component
 {
-    public static GameController? _this;
+    private static readonly WorldLocal<GameController?> Registered = new(() => null);
+
+    /// <summary>The Registered controller of the world this thread runs.</summary>
+    public static GameController? _this
+    {
+        get => Registered.Value;
+        set => Registered.Value = value;
+    }
+
     public AudioSource[] sounds = [];
     public int maxHeart;
     public Card? dragCard;
@@ -46,7 +54,6 @@ public partial class GameController : Component
 
     protected override void Awake()
     {
-        // A controller left behind in another world (a test's earlier game) is not this game's.
-        if (!_this.IsAlive() || _this.World != World) _this = this;
+        if (!Registered[World].IsAlive()) Registered[World] = this;
     }
 }

@@ -7,7 +7,6 @@ using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class EndPanelButtonsTests
 {
     private readonly HeadlessHost _host;
@@ -15,7 +14,6 @@ public sealed class EndPanelButtonsTests
 
     public EndPanelButtonsTests()
     {
-        ProcessWideState.Reset();
         _host = new HeadlessHost(scenes =>
         {
             Scenes.Register(scenes);

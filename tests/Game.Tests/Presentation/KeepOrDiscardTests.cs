@@ -4,12 +4,9 @@ using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class KeepOrDiscardTests
 {
     private readonly List<SceneObject> _made = [];
-
-    public KeepOrDiscardTests() => ProcessWideState.Reset();
 
     private Action<SceneObject> SceneWith(params int[] slots) => root =>
     {

@@ -4,12 +4,9 @@ using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class TipsRegistrationTests
 {
     private readonly List<tipsController> _made = [];
-
-    public TipsRegistrationTests() => ProcessWideState.Reset();
 
     private void TwoTickers(SceneObject root)
     {

@@ -8,7 +8,6 @@ using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class TitleSceneTests
 {
     private readonly HeadlessHost _host;
@@ -16,7 +15,6 @@ public sealed class TitleSceneTests
 
     public TitleSceneTests()
     {
-        ProcessWideState.Reset();
         _host = new HeadlessHost(scenes =>
         {
             Scenes.Register(scenes);
