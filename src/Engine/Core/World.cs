@@ -180,7 +180,11 @@ public sealed class World
         _localsSet[slot] = true;
     }
 
-    private void MakeCurrent() => _current = this;
+    /// <summary>
+    /// Makes this the world this thread runs again, e.g. after code running inside it has made
+    /// and used a throwaway world of its own.
+    /// </summary>
+    public void MakeCurrent() => _current = this;
 
     internal void QueueStarts(SceneObject obj)
     {
