@@ -30,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private readonly CanvasRenderer _renderer;
     private readonly SpeakerAudio _audio;
     private readonly DrawListBuilder _drawList = new();
+    private readonly MasterVolume _volume = new();
     private int _appliedFrameRate = -1;
     private bool _disposed;
 
@@ -53,7 +54,8 @@ public sealed class DesktopHost : IDisposable
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font));
         _audio = new SpeakerAudio(options.OpenAudioDevice, log);
 
-        World = new World(new WorldOptions { Audio = _audio, RandomSeed = options.RandomSeed });
+        var settings = new UserSettings(options.SettingsPath, log);
+        World = new World(new WorldOptions { Audio = _audio, RandomSeed = options.RandomSeed, Settings = settings });
         World.Log.LineWritten += options.GameLog ?? Console.Error.WriteLine;
         options.RegisterScenes(World.Scenes);
         World.Scenes.LoadImmediately(options.StartScene);
@@ -95,7 +97,9 @@ public sealed class DesktopHost : IDisposable
         ApplyFrameRate();
         var fit = Fit;
         _feed.Feed(_input.Read(), fit, World.Pointer);
+        KeyboardFeed.Feed(World.Keyboard);
         World.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        _volume.Follow(World.Settings.SoundOn);
         _audio.Update();
 
         Raylib.BeginDrawing();
