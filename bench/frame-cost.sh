@@ -18,7 +18,7 @@ if [ -n "${BASELINE:-}" ]; then
 fi
 work="$(mktemp -d)"
 trap 'rm -rf "$work" "${old_tree:-}"' EXIT
-cpu() { /usr/bin/time -f '%U %S' -o "$work/t" "$@" >/dev/null 2>&1 || true; awk '{ print $1 + $2 }' "$work/t"; }
+cpu() { /usr/bin/time -f '%U %S' -o "$work/t" "$@" >/dev/null 2>&1 || true; awk 'END { print $1 + $2 }' "$work/t"; }
 measure() {
   for _ in $(seq "${RUNS:-5}"); do
     for i in "${!cmds[@]}"; do

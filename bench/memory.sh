@@ -13,7 +13,7 @@ measure() {
   for _ in $(seq "${RUNS:-3}"); do
     for i in "${!cmds[@]}"; do
       /usr/bin/time -f '%M' -o "$out/t" timeout -s TERM "${SECONDS_RUN:-10}" ${cmds[$i]} >/dev/null 2>&1 || true
-      cat "$out/t" >> "$out/$i"
+      tail -1 "$out/t" >> "$out/$i"
     done
   done
   for i in "${!cmds[@]}"; do
