@@ -23,7 +23,7 @@ public sealed partial class GreedyPlayer
         foreach (var item in _table.Cards().Where(Usable))
         {
             ScoreWeapon(item, field, scored);
-            if (BoardSlot.isField(item.place)) ScoreFieldItem(item, field, scored);
+            if (BoardSlot.IsField(item.place)) ScoreFieldItem(item, field, scored);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GreedyPlayer
         var saved = 0.0;
         foreach (var next in new[] { slot - 1, slot + 1 })
         {
-            if (!BoardSlot.isField(next) || _table.At(next) is not { } neighbour || !IsCreature(neighbour)) continue;
+            if (!BoardSlot.IsField(next) || _table.At(next) is not { } neighbour || !IsCreature(neighbour)) continue;
             saved += lethal ? neighbour.mainValue : Math.Min(Math.Max(attack - Tag(TagCode.Armour, neighbour), 0), neighbour.mainValue);
         }
         return saved;

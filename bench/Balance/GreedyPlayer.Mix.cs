@@ -13,7 +13,7 @@ public sealed partial class GreedyPlayer
         {
             if (target == dragged || !IsItem(target) || IsTravel(target)) continue;
             if (MixGain(dragged, target) is not { } gain || gain <= 0.2) continue;
-            var clearsField = BoardSlot.isField(dragged.place) || BoardSlot.isField(target.place) ? 1 : 0;
+            var clearsField = BoardSlot.IsField(dragged.place) || BoardSlot.IsField(target.place) ? 1 : 0;
             scored.Add((Drop.OnTo(dragged, target), 6 + gain + clearsField));
         }
     }
@@ -26,18 +26,18 @@ public sealed partial class GreedyPlayer
         if (recipe.Length == 0) return null;
         var price = Tag(TagCode.Price, dragged);
         if (dragged.index != FreeMixer && price > _table.Sugar) return null;
-        var fields = DataFields.split(recipe);
+        var fields = DataFields.Split(recipe);
         var (targetIndex, targetMain, targetType) = (target.index, target.mainValue, target.type);
         var clearField = Tag(TagCode.ClearField, target);
         var draggedIndex = dragged.index;
         var (matched, used, transformed, extraAttack) = (false, false, false, 0);
         for (var t = 0; t + 2 < fields.Length; t += 3)
         {
-            var wanted = DataFields.readNumber(fields[t]);
+            var wanted = DataFields.ReadNumber(fields[t]);
             if (wanted != targetIndex && !(wanted == AnyTarget && clearField == 0)) continue;
             matched = true;
-            var arg = DataFields.readNumber(fields[t + 2]);
-            switch (DataFields.readNumber(fields[t + 1]))
+            var arg = DataFields.ReadNumber(fields[t + 2]);
+            switch (DataFields.ReadNumber(fields[t + 1]))
             {
                 case MixOp.Merge:
                     targetMain += dragged.mainValue;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;
@@ -87,14 +89,14 @@ public class FrameBenchmarks
 
     private static Vector2[] BuildDragPath()
     {
-        const int steps = 60;
-        var path = new Vector2[steps * 2];
+        const int Steps = 60;
+        var path = new Vector2[Steps * 2];
         var from = SteadyBoard.SlotPositions[0];
         var to = SteadyBoard.SlotPositions[3];
-        for (var i = 0; i < steps; i++)
+        for (var i = 0; i < Steps; i++)
         {
-            path[i] = Vector2.Lerp(from, to, i / (float)steps);
-            path[steps + i] = Vector2.Lerp(to, from, i / (float)steps);
+            path[i] = Vector2.Lerp(from, to, i / (float)Steps);
+            path[Steps + i] = Vector2.Lerp(to, from, i / (float)Steps);
         }
         return path;
     }

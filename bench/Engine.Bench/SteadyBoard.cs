@@ -1,4 +1,6 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 
 namespace HeartsAndSugar.Engine.Bench;
@@ -66,7 +68,7 @@ public static class SteadyBoard
         var face = card.CreateChild("face", new Vector2(0, -20), new Vector2(90, 90));
         face.AddComponent<Image>().Sprite = "card/wolf";
         var name = card.CreateChild("name", new Vector2(0, 50), new Vector2(110, 30));
-        name.AddComponent<Label>().Style = LabelStyle.Name;
+        name.AddComponent<Label>().Style = LabelStyle.Plain;
         var value = card.CreateChild("value", new Vector2(-45, -70), new Vector2(30, 30));
         value.AddComponent<Label>().Text = "3";
         var icon = card.CreateChild("icon", new Vector2(45, -70), new Vector2(24, 24));

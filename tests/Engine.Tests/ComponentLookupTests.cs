@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Tests.Fixtures;
 
 namespace HeartsAndSugar.Engine.Tests;

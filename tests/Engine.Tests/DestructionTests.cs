@@ -1,7 +1,8 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.Tests.Fixtures;
-using HeartsAndSugar.Engine.UI;
 
 namespace HeartsAndSugar.Engine.Tests;
 

@@ -1,4 +1,5 @@
-using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.Tests.Fixtures;
 using HeartsAndSugar.Engine.UI;

@@ -1,3 +1,4 @@
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Tests.Fixtures;
 
 namespace HeartsAndSugar.Engine.Tests;
@@ -107,7 +108,6 @@ public sealed class LifecycleTests
     [Fact]
     public void The_first_live_instance_registers_and_a_destroyed_one_counts_as_none()
     {
-        Single._this = null;
         var host = new Hosting.HeadlessHost(scenes =>
         {
             scenes.Register(0, root =>
@@ -116,40 +116,45 @@ public sealed class LifecycleTests
                 root.CreateChild("second").AddComponent<Single>();
             });
         }, 0);
-        var first = Single._this;
+        var first = Single.Instance;
         Assert.Equal("first", first?.SceneObject.Name);
 
         host.World.Scenes.Load(0);
         host.Step();
 
         Assert.False(first.IsAlive());
-        Assert.NotSame(first, Single._this);
-        Assert.Equal("first", Single._this?.SceneObject.Name);
-        Assert.True(Single._this.IsAlive());
+        Assert.NotSame(first, Single.Instance);
+        Assert.Equal("first", Single.Instance?.SceneObject.Name);
+        Assert.True(Single.Instance.IsAlive());
     }
 
     [Fact]
     public void A_kept_instance_stays_registered_across_loads()
     {
-        Single._this = null;
         var host = Stage.Host(root => root.CreateChild("single").AddComponent<Single>());
-        var kept = Single._this!;
+        var kept = Single.Instance!;
         host.World.DontDestroyOnLoad(kept.SceneObject);
 
         host.World.Scenes.Load(0);
         host.Step();
 
-        Assert.Same(kept, Single._this);
+        Assert.Same(kept, Single.Instance);
     }
 
     /// <summary>Registers itself as the one instance when it wakes, unless a live one is there.</summary>
     private sealed class Single : Component
     {
-        public static Single? _this;
+        private static readonly WorldLocal<Single?> Registered = new(() => null);
+
+        public static Single? Instance
+        {
+            get => Registered.Value;
+            set => Registered.Value = value;
+        }
 
         protected internal override void Awake()
         {
-            if (!_this.IsAlive()) _this = this;
+            if (!Instance.IsAlive()) Instance = this;
         }
     }
 

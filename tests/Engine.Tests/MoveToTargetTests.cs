@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Tests.Fixtures;
 using HeartsAndSugar.Engine.UI;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Tests.Fixtures;
 using HeartsAndSugar.Engine.UI;
 
@@ -119,6 +120,31 @@ public sealed class PointerDispatcherTests
         _stage.Play("@card down @card+20 @target up");
 
         Assert.Equal("card.Enter card.BeginDrag place.Enter place.Leave target.Enter card.EndDrag card.Leave target.Leave card.Enter", _stage.Journal.Text);
+    }
+
+    [Theory]
+    [InlineData("@card down @card+20 @target up", "place.Enter place.Leave target.Enter")]
+    [InlineData("@card down up", "place.Enter place.Click")]
+    public void A_card_no_longer_selectable_is_never_hit_and_the_pointer_reaches_what_lies_below(string script, string reports)
+    {
+        _stage["card"].AddComponent<Selectable>().Interactable = false;
+
+        _stage.Play(script);
+
+        Assert.Equal(reports, _stage.Journal.Text);
+        Assert.Null(_stage.Host.World.Pointer.Dragged);
+    }
+
+    [Fact]
+    public void A_hovered_card_that_stops_being_selectable_gets_its_leave_under_a_still_pointer()
+    {
+        var selectable = _stage["card"].AddComponent<Selectable>();
+        _stage.Play("@card");
+
+        selectable.Interactable = false;
+        _stage.Host.Step();
+
+        Assert.Equal("card.Enter card.Leave place.Enter", _stage.Journal.Text);
     }
 
     [Fact]

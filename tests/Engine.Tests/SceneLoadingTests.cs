@@ -1,3 +1,4 @@
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Tests.Fixtures;
 

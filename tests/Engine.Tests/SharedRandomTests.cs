@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine.Core;
+
 namespace HeartsAndSugar.Engine.Tests;
 
 public sealed class SharedRandomTests
@@ -83,6 +85,47 @@ public sealed class SharedRandomTests
 
         Assert.All(Enumerable.Range(0, 1000).Select(_ => random.Next(4)), n => Assert.InRange(n, 0, 3));
     }
+
+    [Fact]
+    public void A_seeded_world_seeds_its_private_generators_in_order()
+    {
+        static List<int> Draws(World world) =>
+            Enumerable.Range(0, 3).SelectMany(_ => Sequence(world.NewGameRandom())).ToList();
+
+        var first = Draws(new World(new WorldOptions { RandomSeed = 42 }));
+
+        Assert.Equal(first, Draws(new World(new WorldOptions { RandomSeed = 42 })));
+        Assert.NotEqual(first, Draws(new World(new WorldOptions { RandomSeed = 43 })));
+        Assert.NotEqual(first.Take(20), first.Skip(20).Take(20));
+    }
+
+    [Fact]
+    public void Making_a_private_generator_leaves_the_shared_sequence_alone()
+    {
+        var plain = new World(new WorldOptions { RandomSeed = 5 });
+        var withGenerators = new World(new WorldOptions { RandomSeed = 5 });
+
+        var expected = Enumerable.Range(0, 20).Select(_ => plain.Random.Range(0, 1000)).ToList();
+        var drawn = Enumerable.Range(0, 20).Select(_ =>
+        {
+            withGenerators.NewGameRandom().Next(10);
+            return withGenerators.Random.Range(0, 1000);
+        }).ToList();
+
+        Assert.Equal(expected, drawn);
+    }
+
+    [Fact]
+    public void An_unseeded_world_makes_unpredictable_generators()
+    {
+        var a = Sequence(new World().NewGameRandom());
+        var b = Sequence(new World().NewGameRandom());
+
+        // Twenty draws out of a thousand agree by chance once in 10^60 runs.
+        Assert.NotEqual(a, b);
+    }
+
+    private static List<int> Sequence(GameRandom random) => Enumerable.Range(0, 20).Select(_ => random.Next(1000)).ToList();
 
     /// <summary>A source that always draws its lowest or its highest value.</summary>
     private sealed class ExtremeSource(bool high) : Random

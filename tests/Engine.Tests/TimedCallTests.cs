@@ -1,3 +1,4 @@
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Tests.Fixtures;
 
 namespace HeartsAndSugar.Engine.Tests;
@@ -124,6 +125,7 @@ public sealed class TimedCallTests
 
     private sealed class Faulty : Component
     {
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A timed call reaches it on its component")]
         public void Fail() => throw new InvalidOperationException("the game's own fault");
     }
 

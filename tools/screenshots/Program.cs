@@ -1,7 +1,8 @@
 using System.Numerics;
 using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Desktop.Input;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -82,7 +83,7 @@ public static class Program
     private static void Travel(Play play, GameController game, int travelCard)
     {
         var card = Field(game).First();
-        game.applyCardData(card, travelCard);
+        game.ApplyCardData(card, travelCard);
         card.setCardUI();
         play.Run(0.5);
         play.Drag(card.SceneObject.WorldPosition, game.cards[BoardSlot.Player]!.SceneObject.WorldPosition);

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using Raylib_cs;
 
@@ -50,7 +50,7 @@ internal sealed class TextDrawer(FontAtlas atlas)
     /// <summary>The texture-coordinate shift that tells the shader how to draw this text.</summary>
     private (float U, float V) Shift(LabelStyle style, float size)
     {
-        if (style != LabelStyle.Value) return (CanvasShader.PlainShift, 0f);
+        if (style != LabelStyle.Outlined) return (CanvasShader.PlainShift, 0f);
         var reachOnCanvas = MathF.Max(MinOutline, size * OutlinePerEm);
         var reachInBasePixels = MathF.Min(reachOnCanvas * atlas.Glyphs.BaseSize / size, atlas.Glyphs.Spread * 0.8f);
         return (CanvasShader.OutlinedShift, 2f * MathF.Round(reachInBasePixels * CanvasShader.ReachSteps));

@@ -1,5 +1,5 @@
 using System.Text;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Desktop.Hosting;

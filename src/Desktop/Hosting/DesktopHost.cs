@@ -2,7 +2,7 @@ using HeartsAndSugar.Desktop.Assets;
 using HeartsAndSugar.Desktop.Audio;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Input;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using Raylib_cs;
@@ -19,6 +19,9 @@ public sealed class DesktopHost : IDisposable
 {
     // A stall (a window being dragged, a slow machine) must not fast-forward the game.
     private const float MaxFrameTime = 0.1f;
+
+    /// <summary>What of raylib's own log the host lets through.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
 
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
@@ -40,7 +43,7 @@ public sealed class DesktopHost : IDisposable
         var startup = new StartupWork(options, _textures, log);
         try
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetTraceLogLevel(TraceLevel);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");

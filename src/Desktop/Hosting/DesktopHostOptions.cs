@@ -1,5 +1,5 @@
 using HeartsAndSugar.Desktop.Input;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Desktop.Hosting;
@@ -25,6 +25,6 @@ public sealed class DesktopHostOptions
     /// <summary>The host's own messages (missing assets, no sound); by default standard error.</summary>
     public Action<string>? HostLog { get; init; }
 
-    /// <summary>The game's debug log lines; by default standard output.</summary>
+    /// <summary>The game's debug log lines; by default standard error, like every log: standard output carries only what a test asked for.</summary>
     public Action<string>? GameLog { get; init; }
 }

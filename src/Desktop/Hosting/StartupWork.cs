@@ -1,7 +1,7 @@
 using HeartsAndSugar.Desktop.Assets;
 using HeartsAndSugar.Desktop.Audio;
 using HeartsAndSugar.Desktop.Drawing;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Rendering;
 
 namespace HeartsAndSugar.Desktop.Hosting;
@@ -44,7 +44,7 @@ internal sealed class StartupWork
     {
         var audio = new SpeakerAudio(options.OpenAudioDevice, log);
         var world = new World(new WorldOptions { Audio = audio, RandomSeed = options.RandomSeed });
-        world.Log.LineWritten += options.GameLog ?? Console.WriteLine;
+        world.Log.LineWritten += options.GameLog ?? Console.Error.WriteLine;
         options.RegisterScenes(world.Scenes);
         world.Scenes.LoadImmediately(options.StartScene);
         DecodeFirstPictures(world, textures, CanvasFit.For(options.WindowWidth, options.WindowHeight).Scale);

@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>Game time, advanced only by <see cref="World.Step"/>, so tests move it exactly.</summary>
 public sealed class FrameTime
@@ -12,6 +12,7 @@ public sealed class FrameTime
     /// <summary>Seconds of game time since the world began.</summary>
     public double Now { get; private set; }
 
+    /// <summary>Frames stepped since the world began.</summary>
     public long FrameCount { get; private set; }
 
     /// <summary>Whether <paramref name="elapsed"/> seconds, summed frame by frame, have covered <paramref name="duration"/>.</summary>

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// Deep copy of a template subtree. Public fields and public read-write properties are copied;
@@ -100,5 +100,6 @@ internal static class ObjectCloner
 /// <summary>A configuration value that holds engine references and knows how to copy itself with them re-pointed.</summary>
 public interface IRemappable
 {
+    /// <summary>A copy of this value with every engine reference passed through <paramref name="remap"/>.</summary>
     object Remap(Func<object?, object?> remap);
 }

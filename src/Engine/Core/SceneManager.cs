@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>Scenes by index, each made by a registered builder; a load replaces the whole scene.</summary>
 public sealed class SceneManager(World world)

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>Timed calls by method name and delayed destructions, driven by the frame loop.</summary>
 internal sealed class Scheduler(FrameTime time)

@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>The one random source the whole game shares. The game never seeds it.</summary>
 public sealed class SharedRandom
@@ -28,9 +28,18 @@ public sealed class SharedRandom
 }
 
 /// <summary>A private generator with an unpredictable seed, for work that must not share a sequence.</summary>
+/// <remarks>The game makes these through <see cref="World.NewGameRandom"/>, so a seeded world seeds them too.</remarks>
 public sealed class GameRandom
 {
-    private readonly Random _random = new();
+    private readonly Random _random;
+
+    /// <summary>A generator seeded unpredictably.</summary>
+    public GameRandom()
+        : this(new Random())
+    {
+    }
+
+    internal GameRandom(Random source) => _random = source;
 
     /// <summary>A uniform integer from 0 up to but excluding <paramref name="maxExclusive"/>; 0 when the bound is 0.</summary>
     public int Next(int maxExclusive) => maxExclusive <= 0 ? 0 : _random.Next(maxExclusive);

@@ -1,8 +1,9 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;
 
-namespace HeartsAndSugar.Engine;
+namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>
 /// One running game: the scene tree, the kept objects, and the services the game reaches
@@ -19,28 +20,57 @@ public sealed class World
     private readonly List<Component> _pendingStarts = [];
     private readonly List<Component> _frameBuffer = [];
     private readonly List<Animated> _animatedBuffer = [];
+    [ThreadStatic] private static World? _current;
+
+    private readonly Random? _generatorSeeds;
+    private object?[] _locals = [];
+    private bool[] _localsSet = [];
     private bool _buildingScene;
 
+    /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
         Random = new SharedRandom(options.RandomSeed);
+        // A sequence of its own, so making a private generator never shifts the shared draws.
+        if (options.RandomSeed is { } seed) _generatorSeeds = new Random(unchecked(seed * -1640531535 + 0x2545F491));
         Scheduler = new Scheduler(Time);
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
         Audio = options.Audio ?? new RecordingAudio();
         SceneRoot = new SceneObject(this, "scene");
         KeptRoot = new SceneObject(this, "kept");
+        MakeCurrent();
     }
 
+    /// <summary>
+    /// The world this thread runs: the one it last made, stepped, loaded a scene in or copied
+    /// a template into. <see cref="WorldLocal{T}.Value"/> reads this world's values.
+    /// </summary>
+    public static World? Current => _current;
+
+    /// <summary>Game time, advanced by <see cref="Step"/>.</summary>
     public FrameTime Time { get; } = new();
+    /// <summary>The shared random source.</summary>
     public SharedRandom Random { get; }
+    /// <summary>The debug log.</summary>
     public DebugLog Log { get; } = new();
+    /// <summary>What the game may ask of the application.</summary>
     public AppControl Application { get; } = new();
+    /// <summary>The scenes that can be loaded, and the loading of them.</summary>
     public SceneManager Scenes { get; }
+    /// <summary>Pointer input and the reports it raises on the scene.</summary>
     public PointerDispatcher Pointer { get; }
+    /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
+
+    /// <summary>
+    /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
+    /// each generator's seed is the next of a sequence the world's seed fixes.
+    /// </summary>
+    public GameRandom NewGameRandom() =>
+        _generatorSeeds is null ? new GameRandom() : new GameRandom(new Random(_generatorSeeds.Next()));
 
     /// <summary>Parent of every object of the current scene; replaced by each scene load.</summary>
     public SceneObject SceneRoot { get; private set; }
@@ -58,6 +88,7 @@ public sealed class World
     /// </summary>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
+        MakeCurrent();
         var copy = ObjectCloner.Clone(template, this);
         copy.SetParent(parent, keepWorldPosition: false);
         if (!parent.IsTemplate) WakeTree(copy);
@@ -87,8 +118,10 @@ public sealed class World
         obj.SetParent(KeptRoot, keepWorldPosition: true);
     }
 
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above.</summary>
     public void Step(float deltaTime)
     {
+        MakeCurrent();
         Time.Advance(deltaTime);
         Pointer.ProcessQueued();
         RunPendingStarts();
@@ -100,6 +133,7 @@ public sealed class World
 
     internal void ReplaceScene(Action<SceneObject> build)
     {
+        MakeCurrent();
         Destroy(SceneRoot);
         SceneRoot = new SceneObject(this, "scene");
         _buildingScene = true;
@@ -119,10 +153,34 @@ public sealed class World
     {
         if (_buildingScene || component.SceneObject.IsTemplate) return;
         if (!IsInWorld(component.SceneObject)) return;
+        MakeCurrent();
         component.HasAwoken = true;
         component.Awake();
         _pendingStarts.Add(component);
     }
+
+    internal T GetLocal<T>(WorldLocal<T> local) where T : class?
+    {
+        var slot = local.Slot;
+        if (slot < _localsSet.Length && _localsSet[slot]) return (T)_locals[slot]!;
+        var value = local.Initial();
+        SetLocal(local, value);
+        return value;
+    }
+
+    internal void SetLocal<T>(WorldLocal<T> local, T value) where T : class?
+    {
+        var slot = local.Slot;
+        if (slot >= _locals.Length)
+        {
+            Array.Resize(ref _locals, slot + 1);
+            Array.Resize(ref _localsSet, slot + 1);
+        }
+        _locals[slot] = value;
+        _localsSet[slot] = true;
+    }
+
+    private void MakeCurrent() => _current = this;
 
     internal void QueueStarts(SceneObject obj)
     {
@@ -205,9 +263,13 @@ public sealed class World
     }
 }
 
+/// <summary>How a <see cref="World"/> is set up.</summary>
 public sealed class WorldOptions
 {
-    /// <summary>Seeds the shared random source. For tests and the balance simulator only; the game never seeds it.</summary>
+    /// <summary>
+    /// Seeds the shared random source and every private generator the world makes. For tests and
+    /// benches only; the game never seeds it.
+    /// </summary>
     public int? RandomSeed { get; init; }
 
     /// <summary>Where sounds go; by default they are only recorded.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 
 namespace HeartsAndSugar.Engine.Rendering;
@@ -18,6 +20,7 @@ public sealed class DrawListBuilder
     private readonly List<DrawCommand> _commands = [];
     private readonly List<(SceneObject Obj, Effects Effects)> _onTop = [];
 
+    /// <summary>The draw list of <paramref name="world"/> as it is now, back to front; valid until the next call.</summary>
     public IReadOnlyList<DrawCommand> Build(World world)
     {
         _commands.Clear();
@@ -55,7 +58,7 @@ public sealed class DrawListBuilder
                     var tint = image.Tint;
                     if (fx.Flash > 0f) tint = Lerp(tint, tint.Times(FlashRed), fx.Flash);
                     _commands.Add(new DrawCommand(DrawKind.Image, fx.Apply(o.WorldRect), tint with { A = tint.A * fx.Alpha },
-                        image.Sprite, image.PreserveAspect, image.CornerRadius * fx.Scale, null, 0f, LabelStyle.Value, TextAlign.Center, false));
+                        image.Sprite, image.PreserveAspect, image.CornerRadius * fx.Scale, null, 0f, LabelStyle.Outlined, TextAlign.Center, false));
                     break;
                 }
                 case Label label when label.Text.Length > 0:

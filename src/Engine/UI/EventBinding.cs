@@ -1,4 +1,5 @@
 using System.Reflection;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Engine.UI;
 
@@ -14,6 +15,7 @@ public sealed class EventBinding : IRemappable
     // Reused on every report: the bound methods take their argument by value.
     private readonly object?[]? _arguments;
 
+    /// <summary>Binds the public method <paramref name="methodName"/> of <paramref name="target"/>, taking <paramref name="argument"/> if one is given.</summary>
     public EventBinding(Component target, string methodName, object? argument = null)
     {
         Target = target;
@@ -25,8 +27,11 @@ public sealed class EventBinding : IRemappable
         _arguments = argument is null ? null : [argument];
     }
 
+    /// <summary>The component whose method the report calls.</summary>
     public Component Target { get; }
+    /// <summary>The name of the bound method.</summary>
     public string MethodName { get; }
+    /// <summary>The value passed to the method on every report, or null for a method without parameters.</summary>
     public object? Argument { get; }
 
     internal void Fire()

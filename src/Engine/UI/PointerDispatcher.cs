@@ -1,4 +1,6 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Engine.UI;
 
@@ -15,6 +17,9 @@ namespace HeartsAndSugar.Engine.UI;
 /// and every Enter is followed by exactly one Leave.</item>
 /// <item>The object being dragged is never hit. It keeps the hover it had when the drag began
 /// and gets its Leave only after its EndDrag.</item>
+/// <item>An object whose <see cref="Selectable"/> is no longer interactable is never hit, nor is
+/// anything below it in the tree: the pointer goes through to what lies underneath, so such an
+/// object is neither pressed, dragged nor entered.</item>
 /// <item>A press followed by a move past <see cref="DragThreshold"/> is a BeginDrag on the
 /// pressed object; EndDrag goes only to the object that got the BeginDrag.</item>
 /// <item>At the release the EndDrag comes first; only then come the Leave reports the release
@@ -39,7 +44,9 @@ public sealed class PointerDispatcher
     /// <summary>How far, in canvas units, a press must move to become a drag.</summary>
     public float DragThreshold { get; set; } = 8f;
 
+    /// <summary>Where the pointer was at the last move handled, in canvas units.</summary>
     public Vector2 Position { get; private set; } = new(-1e6f, -1e6f);
+    /// <summary>Whether the pointer is pressed.</summary>
     public bool IsDown { get; private set; }
 
     /// <summary>The object under the pointer that receives its reports, if any.</summary>
@@ -48,8 +55,11 @@ public sealed class PointerDispatcher
     /// <summary>The object being dragged, if any.</summary>
     public SceneObject? Dragged => _dragged.OrNull()?.SceneObject;
 
+    /// <summary>Queues a press at <paramref name="position"/>.</summary>
     public void Press(Vector2 position) => _queue.Enqueue((InputKind.Press, position));
+    /// <summary>Queues a move to <paramref name="position"/>.</summary>
     public void Move(Vector2 position) => _queue.Enqueue((InputKind.Move, position));
+    /// <summary>Queues a release at <paramref name="position"/>.</summary>
     public void Release(Vector2 position) => _queue.Enqueue((InputKind.Release, position));
 
     internal void ProcessQueued()
@@ -171,6 +181,7 @@ public sealed class PointerDispatcher
     private void CollectRaycastImages(SceneObject o, SceneObject? excluded)
     {
         if (!o.ActiveSelf || o.IsDestroyed || o == excluded) return;
+        if (o.GetComponent<Selectable>() is { Interactable: false }) return;
         if (o.GetComponent<Image>() is { RaycastTarget: true } image) _hitBuffer.Add((image, o));
         var children = o.Children;
         for (var i = 0; i < children.Count; i++) CollectRaycastImages(children[i], excluded);

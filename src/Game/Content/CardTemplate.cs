@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -25,14 +26,14 @@ public static class CardTemplate
 
         card.cardBackgroundColor = root.AddImage("background", Vector2.Zero, GameLayout.CardSize, FaceArt.CardFrame, raycast: true);
         card.mainValuePicture = root.AddImage("mainValuePicture", new(-56, -82), new(32, 32), FaceArt.NoIcon);
-        card.mainValueText = root.AddLabel("mainValueText", new(-20, -82), new(40, 40), 36, ValueInk, LabelStyle.Value, TextAlign.Left);
+        card.mainValueText = root.AddLabel("mainValueText", new(-20, -82), new(40, 40), 36, ValueInk, LabelStyle.Outlined, TextAlign.Left);
         card.otherValuePicture = root.AddImage("otherValuePicture", new(18, -82), new(32, 32), FaceArt.NoIcon);
-        card.otherValueText = root.AddLabel("otherValueText", new(54, -82), new(40, 40), 36, ValueInk, LabelStyle.Value, TextAlign.Left);
+        card.otherValueText = root.AddLabel("otherValueText", new(54, -82), new(40, 40), 36, ValueInk, LabelStyle.Outlined, TextAlign.Left);
         card.picture = root.AddImage("picture", new(0, -20), new(96, 96), defaultPicture);
         card.picture.PreserveAspect = true;
 
-        card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[0]);
-        card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), 27, Color.White, LabelStyle.Name, TextAlign.Center);
+        card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[NamePictureIndex.Player]);
+        card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), 27, Color.White, LabelStyle.Plain, TextAlign.Center);
 
         card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(136, 34));
         // Wide enough apart that a level badge stays clear of the next icon, up to four icons.
@@ -55,7 +56,7 @@ public static class CardTemplate
         var badge = root.AddImage("level", new(8, 9), new(20, 18), null);
         badge.Tint = BadgeFill;
         badge.CornerRadius = 6f;
-        badge.SceneObject.AddLabel("levelText", Vector2.Zero, new(20, 18), 16, Color.White, LabelStyle.Name, TextAlign.Center);
+        badge.SceneObject.AddLabel("levelText", Vector2.Zero, new(20, 18), 16, Color.White, LabelStyle.Plain, TextAlign.Center);
         return root;
     }
 }

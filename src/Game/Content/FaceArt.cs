@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
@@ -15,16 +15,16 @@ public static class FaceArt
     /// <summary>A transparent icon: what a card shows beside a value its face does not explain.</summary>
     public const string NoIcon = "icon/none";
 
-    /// <summary>Player, creature, item, Attack item, Travel item.</summary>
+    /// <summary>Player, creature, item, Attack item, Travel item: in <see cref="NamePictureIndex"/> order.</summary>
     public static readonly string[] NameBanners = ["banner/player", "banner/creature", "banner/item", "banner/attack", "banner/travel"];
 
-    /// <summary>Player and creature hearts, an Attack item's strength, a Heal item's strength.</summary>
+    /// <summary>Player and creature hearts, an Attack item's strength, a Heal item's strength: in <see cref="MainValuePictureIndex"/> order.</summary>
     public static readonly string[] MainValueIcons = ["icon/heart", "icon/attack", "icon/heal"];
 
-    /// <summary>Player and creature sugar, an item's durability.</summary>
+    /// <summary>Player and creature sugar, an item's durability: in <see cref="OtherValuePictureIndex"/> order.</summary>
     public static readonly string[] OtherValueIcons = ["icon/sugar", "icon/durability"];
 
-    /// <summary>Entry 0 is never read; then the Attack item tint and every other item's tint.</summary>
+    /// <summary>Entry 0 is never read; then the Attack item tint and every other item's tint: in <see cref="BackgroundColorIndex"/> order.</summary>
     public static readonly Color[] ItemTints = [Color.White, new(1f, 0.8f, 0.74f), new(0.76f, 0.92f, 0.88f)];
 
     /// <summary>One icon per tag code, "tag/00" to "tag/17".</summary>
@@ -35,6 +35,6 @@ public static class FaceArt
         return icons;
     }
 
-    /// <summary>Blow, gain, mix, travel, refusal: the clips behind the sound indices.</summary>
+    /// <summary>Blow, gain, mix, travel, refusal: in <see cref="SoundIndex"/> order.</summary>
     public static readonly string[] Sounds = ["sounds/blow", "sounds/gain", "sounds/mix", "sounds/travel", "sounds/refuse"];
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Content;
 
@@ -15,7 +16,7 @@ internal static class SceneParts
     }
 
     public static Label AddLabel(this SceneObject parent, string name, Vector2 at, Vector2 size, float fontSize, Color color,
-        LabelStyle style = LabelStyle.Value, TextAlign align = TextAlign.Center)
+        LabelStyle style = LabelStyle.Outlined, TextAlign align = TextAlign.Center)
     {
         var label = parent.CreateChild(name, at, size).AddComponent<Label>();
         label.FontSize = fontSize;

@@ -1,4 +1,3 @@
-using System.Reflection;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
@@ -10,13 +9,7 @@ public sealed record TagHelpTable(string[] Names, string[] Helps)
     public const string Header = "code\tname\thelp";
 
     /// <summary>The tag help shipped with the game.</summary>
-    public static TagHelpTable LoadEmbedded()
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("data/" + FileName)
-            ?? throw new InvalidOperationException($"The game was built without its resource 'data/{FileName}'.");
-        using var reader = new StreamReader(stream);
-        return Parse(reader.ReadToEnd());
-    }
+    public static TagHelpTable LoadEmbedded() => Parse(EmbeddedContent.ReadText("data/" + FileName));
 
     /// <summary>Reads one row per tag code, every code from 0 in order, each with a name and a help.</summary>
     /// <exception cref="ContentException">A row is missing, out of order or has an empty text.</exception>
@@ -30,7 +23,7 @@ public sealed record TagHelpTable(string[] Names, string[] Helps)
             if (code >= rows.Count) throw new ContentException(FileName, $"code {code}", "code", $"the table ends before code {code}; every code from 0 to {TagCode.Count - 1} needs a row.");
             var row = rows[code];
             var entry = $"line {row.Line}, code {row.Fields[0]}";
-            if (!DataFields.tryReadNumber(row.Fields[0], out var read) || read != code)
+            if (!DataFields.TryReadNumber(row.Fields[0], out var read) || read != code)
                 throw new ContentException(FileName, entry, "code", $"'{row.Fields[0]}' where {code} belongs: the codes stand in order from 0.");
             names[code] = Required(row.Fields[1], entry, "name");
             helps[code] = Required(row.Fields[2], entry, "help");

@@ -13,14 +13,14 @@ internal static class TextForms
     {
         tags = [];
         if (text.Length == 0) return null;
-        var fields = DataFields.split(text);
+        var fields = DataFields.Split(text);
         if (EmptyField(fields) is { } empty) return empty;
         if (fields.Length % 3 != 0) return $"{fields.Length} fields is not a whole number of tags (three fields each: code, level, true or false).";
         for (var i = 0; i < fields.Length; i += 3)
         {
-            if (!DataFields.tryReadNumber(fields[i], out var code)) return NotANumber(fields, i);
-            if (!DataFields.tryReadNumber(fields[i + 1], out var level)) return NotANumber(fields, i + 1);
-            if (!DataFields.tryReadBoolean(fields[i + 2], out _)) return $"field {i + 3} '{fields[i + 2]}' is neither true nor false.";
+            if (!DataFields.TryReadNumber(fields[i], out var code)) return NotANumber(fields, i);
+            if (!DataFields.TryReadNumber(fields[i + 1], out var level)) return NotANumber(fields, i + 1);
+            if (!DataFields.TryReadBoolean(fields[i + 2], out _)) return $"field {i + 3} '{fields[i + 2]}' is neither true nor false.";
             if (code is < 0 or >= TagCode.Count) return $"field {i + 1}: tag code {code} is not one of 0 to {TagCode.Count - 1}.";
             tags.Add((code, level));
         }
@@ -32,12 +32,12 @@ internal static class TextForms
     {
         triplets = [];
         if (text.Length == 0) return null;
-        var fields = DataFields.split(text);
+        var fields = DataFields.Split(text);
         if (EmptyField(fields) is { } empty) return empty;
         if (fields.Length % 3 != 0) return $"{fields.Length} fields is not a whole number of triplets (target, op, arg).";
         var numbers = new int[fields.Length];
         for (var i = 0; i < fields.Length; i++)
-            if (!DataFields.tryReadNumber(fields[i], out numbers[i])) return NotANumber(fields, i);
+            if (!DataFields.TryReadNumber(fields[i], out numbers[i])) return NotANumber(fields, i);
         for (var i = 0; i < numbers.Length; i += 3) triplets.Add((numbers[i], numbers[i + 1], numbers[i + 2]));
         return null;
     }
@@ -47,13 +47,13 @@ internal static class TextForms
     {
         pairs = [];
         if (text.Length == 0 || text == GameController.ShopRecipe) return null;
-        var fields = DataFields.split(text);
+        var fields = DataFields.Split(text);
         if (EmptyField(fields) is { } empty) return empty;
         if (fields.Length % 2 != 0) return $"{fields.Length} fields is not a whole number of pairs (definition, copies); only the exact word '{GameController.ShopRecipe}' is read otherwise.";
         for (var i = 0; i < fields.Length; i += 2)
         {
-            if (!DataFields.tryReadNumber(fields[i], out var definition)) return NotANumber(fields, i);
-            if (!DataFields.tryReadNumber(fields[i + 1], out var copies)) return NotANumber(fields, i + 1);
+            if (!DataFields.TryReadNumber(fields[i], out var definition)) return NotANumber(fields, i);
+            if (!DataFields.TryReadNumber(fields[i + 1], out var copies)) return NotANumber(fields, i + 1);
             pairs.Add((definition, copies));
         }
         return null;

@@ -1,5 +1,7 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Presentation;
 
@@ -34,7 +36,7 @@ public static class TitleScene
         ground.AddComponent<Image>().Tint = Color.Transparent;
         ground.AddComponent<PointerEvents>().Bind(PointerReport.Click, decorations, nameof(menuGame.generate));
 
-        root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Name).Text = UiText.GameName;
+        root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Plain).Text = UiText.GameName;
 
         PulseButton.Add(root, "start", UiText.StartGame, new Vector2(360, 840), ButtonSize, handlers)
             .Bind(PointerReport.Click, handlers, nameof(botton.delayStartGame), PulseButton.PressDelay);

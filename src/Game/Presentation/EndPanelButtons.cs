@@ -1,5 +1,5 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 

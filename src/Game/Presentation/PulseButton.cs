@@ -1,5 +1,6 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 
@@ -25,7 +26,7 @@ public static class PulseButton
     {
         var button = parent.CreateChild(name, position, size);
         button.AddComponent<Image>().Sprite = "ui/button";
-        button.AddLabel("label", Vector2.Zero, size, fontSize, TextColor, LabelStyle.Name).Text = text;
+        button.AddLabel("label", Vector2.Zero, size, fontSize, TextColor, LabelStyle.Plain).Text = text;
         var animator = button.AddComponent<Animator>();
         animator.Clips = [new AnimationClip(PressTrigger, EffectKind.Pulse, PulseDuration)];
         return button.AddComponent<PointerEvents>()

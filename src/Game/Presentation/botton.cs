@@ -1,4 +1,5 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 
 // The handler set has always been called botton; the compiler's all-lowercase warning does not apply to it.

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Presentation;
 
@@ -8,20 +8,26 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class dontDestory : Component
 {
-    /// <summary>Per slot, whether an object of that slot is already kept. Never reset while the program runs.</summary>
-    public static readonly bool[] isCloing = new bool[3];
+    private static readonly WorldLocal<bool[]> Kept = new(() => new bool[3]);
+
+    /// <summary>
+    /// Per slot, whether an object of that slot is already kept. Never reset while the program
+    /// runs; each world is a program of its own.
+    /// </summary>
+    public static bool[] isCloing => Kept.Value;
 
     /// <summary>The slot: 0, 1 or 2.</summary>
     public int x;
 
     protected override void Start()
     {
-        if (isCloing[x])
+        var slots = Kept[World];
+        if (slots[x])
         {
             Destroy(SceneObject);
             return;
         }
         World.DontDestroyOnLoad(SceneObject);
-        isCloing[x] = true;
+        slots[x] = true;
     }
 }

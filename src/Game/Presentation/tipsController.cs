@@ -1,4 +1,5 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Presentation;
 
@@ -8,8 +9,14 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class tipsController : Component
 {
-    /// <summary>The ticker the rules reach when the player travels.</summary>
-    public static tipsController? _this;
+    private static readonly WorldLocal<tipsController?> Registered = new(() => null);
+
+    /// <summary>The ticker the rules reach when the player travels, in the world this thread runs.</summary>
+    public static tipsController? _this
+    {
+        get => Registered.Value;
+        set => Registered.Value = value;
+    }
 
     public Label text = null!;
 
@@ -34,8 +41,7 @@ public sealed class tipsController : Component
 
     protected override void Awake()
     {
-        // A ticker left behind in another world (a test's earlier game) is not this game's.
-        if (!_this.IsAlive() || _this.World != World) _this = this;
+        if (!Registered[World].IsAlive()) Registered[World] = this;
     }
 
     protected override void Start() => Invoke(nameof(nextTips), 0.6f);

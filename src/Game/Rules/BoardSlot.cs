@@ -19,5 +19,5 @@ public static class BoardSlot
     /// <summary>The index of the discard place, which has no slot.</summary>
     public const int Discard = 8;
 
-    public static bool isField(int slot) => slot >= 0 && slot < FieldCount;
+    public static bool IsField(int slot) => slot >= 0 && slot < FieldCount;
 }

@@ -10,7 +10,7 @@ public partial class Card
     /// <summary>Destroys the card and pays what it is worth: a creature's sugar, the sugar cards' fixed amounts.</summary>
     public void destoryCard()
     {
-        leaveBoard();
+        LeaveBoard();
         var game = GameController._this!;
         var player = game.cards[BoardSlot.Player]!;
         if (type == CardKind.Creature) player.loseOtherValue(-otherValue);
@@ -31,11 +31,11 @@ public partial class Card
     /// <summary>Destroys the card without paying anything.</summary>
     public void destoryCardWithoutSugar()
     {
-        leaveBoard();
+        LeaveBoard();
         Destroy(SceneObject, RemovalDelay);
     }
 
-    private void leaveBoard()
+    private void LeaveBoard()
     {
         GetComponent<FadeOut>()!.Play();
         GetComponent<Selectable>()!.Interactable = false;

@@ -6,13 +6,13 @@ namespace HeartsAndSugar.Game.Rules;
 public partial class Card
 {
     /// <summary>Glides the card home, to the anchor of its own slot.</summary>
-    public void moveBack() => glideTo(place);
+    public void moveBack() => GlideTo(place);
 
     /// <summary>Glides the card to another slot's anchor as a gesture; its next moveBack brings it home.</summary>
-    public void moveTo(int slot) => glideTo(slot);
+    public void moveTo(int slot) => GlideTo(slot);
 
     /// <summary>Brings the card home after <paramref name="seconds"/>, unless its object is gone by then.</summary>
     public void delayMoveBack(float seconds) => Invoke(nameof(moveBack), seconds);
 
-    private void glideTo(int slot) => GetComponent<MoveToTarget>()!.StartMove(GameController._this!.cardPlaces[slot]);
+    private void GlideTo(int slot) => GetComponent<MoveToTarget>()!.StartMove(GameController._this!.cardPlaces[slot]);
 }

@@ -13,7 +13,7 @@ public partial class Card
         mainValue -= amount;
         if (type == CardKind.Player && mainValue > game.maxHeart) mainValue = game.maxHeart;
         var shownIn = type == CardKind.Item ? otherValueText : mainValueText;
-        shownIn.Text = DataFields.show(mainValue);
+        shownIn.Text = DataFields.Show(mainValue);
         if (mainValue > 0) return;
         if (type == CardKind.Player) game.gameOver();
         else destoryCard();
@@ -23,6 +23,6 @@ public partial class Card
     public void loseOtherValue(int amount)
     {
         otherValue -= amount;
-        otherValueText.Text = DataFields.show(otherValue);
+        otherValueText.Text = DataFields.Show(otherValue);
     }
 }

@@ -12,12 +12,12 @@ public static class DataFields
     private static readonly char[] Blanks = [' ', '\t', '\n', '\v', '\f', '\r'];
     private const NumberStyles WholeNumber = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign;
 
-    public static string[] split(string text) => text.Split(',');
+    public static string[] Split(string text) => text.Split(',');
 
-    public static bool tryReadNumber(string field, out int value) =>
+    public static bool TryReadNumber(string field, out int value) =>
         int.TryParse(field, WholeNumber, CultureInfo.InvariantCulture, out value);
 
-    public static bool tryReadBoolean(string field, out bool value)
+    public static bool TryReadBoolean(string field, out bool value)
     {
         var word = field.Trim(Blanks);
         if (word.Equals("true", StringComparison.OrdinalIgnoreCase))
@@ -30,13 +30,13 @@ public static class DataFields
     }
 
     /// <exception cref="FormatException">The field is no whole number: the scene data is broken.</exception>
-    public static int readNumber(string field) =>
-        tryReadNumber(field, out var value) ? value : throw new FormatException($"'{field}' is not a whole number.");
+    public static int ReadNumber(string field) =>
+        TryReadNumber(field, out var value) ? value : throw new FormatException($"'{field}' is not a whole number.");
 
     /// <exception cref="FormatException">The field is neither true nor false: the scene data is broken.</exception>
-    public static bool readBoolean(string field) =>
-        tryReadBoolean(field, out var value) ? value : throw new FormatException($"'{field}' is neither true nor false.");
+    public static bool ReadBoolean(string field) =>
+        TryReadBoolean(field, out var value) ? value : throw new FormatException($"'{field}' is neither true nor false.");
 
     /// <summary>A number as the screen shows it: decimal, a leading minus sign when negative.</summary>
-    public static string show(int value) => value.ToString(CultureInfo.InvariantCulture);
+    public static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -7,7 +7,7 @@ public partial class GameController
     /// Gives <paramref name="card"/> definition <paramref name="d"/>. Its slot is untouched and its
     /// face is not redrawn: every caller redraws it with <see cref="Card.setCardUI"/>.
     /// </summary>
-    public void applyCardData(Card card, int d)
+    public void ApplyCardData(Card card, int d)
     {
         card.cardName.Text = data1.cardsName[d];
         card.picture.Sprite = data1.cardsSprite[d];

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -6,7 +6,7 @@ namespace HeartsAndSugar.Game.Rules;
 public partial class GameController
 {
     // The neighbours a Sweep reaches from each field slot, in the order they are hit.
-    private static readonly int[][] sweepNeighbours = [[1], [0, 2], [1, 3], [2]];
+    private static readonly int[][] SweepNeighbours = [[1], [0, 2], [1, 3], [2]];
 
     /// <summary>
     /// Hits the creature in slot <paramref name="x"/>, if one stands there, for <paramref name="y"/>
@@ -16,7 +16,7 @@ public partial class GameController
     {
         var creature = cards[x].OrNull();
         if (creature is null || creature.type != CardKind.Creature) return;
-        creature.hit();
+        creature.Hit();
         if (hasTag(TagCode.Lethal, dragCard!) >= 1) creature.loseMainValue(creature.mainValue);
         else creature.loseMainValue(Math.Max(y - hasTag(TagCode.Armour, creature), 0));
     }
@@ -27,11 +27,11 @@ public partial class GameController
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++) cards[slot].OrNull()?.destoryCard();
     }
 
-    private void wipeField()
+    private void WipeField()
     {
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++) cards[slot].OrNull()?.destoryCardWithoutSugar();
     }
 
-    private static int[] sweptSlots(int targetSlot) =>
-        BoardSlot.isField(targetSlot) ? sweepNeighbours[targetSlot] : [];
+    private static int[] SweptSlots(int targetSlot) =>
+        BoardSlot.IsField(targetSlot) ? SweepNeighbours[targetSlot] : [];
 }

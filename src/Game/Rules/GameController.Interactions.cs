@@ -12,44 +12,52 @@ public partial class GameController
         switch (x, y)
         {
             case (CardKind.Player, CardKind.Creature):
-                fight(dragCard!, targetCard!);
+                LastDropAction = DropAction.Fight;
+                Fight(dragCard!, targetCard!);
                 break;
             case (CardKind.Creature, CardKind.Player):
-                fight(targetCard!, dragCard!);
+                LastDropAction = DropAction.Fight;
+                Fight(targetCard!, dragCard!);
                 break;
             case (CardKind.Item, CardKind.Player or CardKind.Creature):
-                useItem(dragCard!, targetCard!);
+                LastDropAction = DropAction.Use;
+                UseItem(dragCard!, targetCard!);
                 break;
             case (CardKind.Item, CardKind.Item):
-                mix(dragCard!, targetCard!);
+                LastDropAction = DropAction.Mix;
+                Mix(dragCard!, targetCard!);
                 break;
             case (CardKind.Player, CardKind.Item):
-                playerOnItem(targetCard!);
+                LastDropAction = DropAction.Use;
+                PlayerOnItem(targetCard!);
+                break;
+            default:
+                Refuse(DropAction.None, DropRefusal.NoInteraction);
                 break;
         }
     }
 
     /// <summary>Whether a card of kind <paramref name="x"/> dropped on one of kind <paramref name="y"/> does anything: the pairs of <see cref="actionType"/>.</summary>
-    public static bool interacts(int x, int y) =>
+    public static bool Interacts(int x, int y) =>
         (x, y) is (CardKind.Player, CardKind.Creature) or (CardKind.Creature, CardKind.Player)
             or (CardKind.Item, CardKind.Player or CardKind.Creature or CardKind.Item) or (CardKind.Player, CardKind.Item);
 
     // Tags take no part: the player pays the creature's hearts, the creature dies and still pays
     // its sugar, even when the blow ends the game.
-    private void fight(Card player, Card creature)
+    private void Fight(Card player, Card creature)
     {
         player.loseMainValue(creature.mainValue);
         creature.loseMainValue(creature.mainValue);
-        creature.hit();
+        creature.Hit();
         sounds[SoundIndex.Blow].Play();
     }
 
     // Only the ways onward act when the player picks an item up: no price, no other tag.
-    private void playerOnItem(Card item)
+    private void PlayerOnItem(Card item)
     {
         foreach (var tag in item.actionTags ?? [])
         {
-            if (tag.index == TagCode.Travel) travel(item, tag.level, switchTips: false);
+            if (tag.index == TagCode.Travel) Travel(item, tag.level, switchTips: false);
             else if (tag.index == TagCode.ClearField) clearCard();
         }
     }

@@ -3,29 +3,34 @@ namespace HeartsAndSugar.Game.Rules;
 // An item dropped on the player or on a creature: each of its tags has its effect, in list order.
 public partial class GameController
 {
-    private void useItem(Card item, Card target)
+    private void UseItem(Card item, Card target)
     {
         var slot = item.place;
-        if (hasTag(TagCode.EquipOnly, item) >= 1 && slot != BoardSlot.LeftEquip && slot != BoardSlot.RightEquip) return;
+        if (hasTag(TagCode.EquipOnly, item) >= 1 && slot != BoardSlot.LeftEquip && slot != BoardSlot.RightEquip)
+        {
+            Refuse(DropAction.Use, DropRefusal.EquipOnly);
+            return;
+        }
         var price = hasTag(TagCode.Price, item);
         if (price >= 1 && price > cards[BoardSlot.Player]!.otherValue)
         {
-            item.hit();
+            item.Hit();
+            Refuse(DropAction.Use, DropRefusal.TooLittleSugar);
             return;
         }
         // Every tag acts, whatever its level: a level-0 Clear-field still clears.
-        foreach (var tag in item.actionTags ?? []) applyEffect(tag, item, target);
+        foreach (var tag in item.actionTags ?? []) ApplyEffect(tag, item, target);
         // Paid even when the item wore itself out on the way.
-        if (price >= 1) payPrice(price);
+        if (price >= 1) PayPrice(price);
     }
 
-    private void applyEffect(CardTag tag, Card item, Card target)
+    private void ApplyEffect(CardTag tag, Card item, Card target)
     {
         var level = tag.level;
         switch (tag.index)
         {
             case TagCode.Attack:
-                target.hit();
+                target.Hit();
                 sounds[SoundIndex.Blow].Play();
                 target.loseMainValue(Math.Max(level - hasTag(TagCode.Armour, target), 0));
                 break;
@@ -35,10 +40,10 @@ public partial class GameController
                 break;
             case TagCode.Wear:
                 item.loseMainValue(level);
-                item.hit();
+                item.Hit();
                 break;
             case TagCode.Travel:
-                travel(item, level, switchTips: true);
+                Travel(item, level, switchTips: true);
                 break;
             case TagCode.ClearField:
                 clearCard();
@@ -48,10 +53,10 @@ public partial class GameController
                 break;
             case TagCode.Sweep:
                 var damage = hasTag(TagCode.Attack, item);
-                foreach (var slot in sweptSlots(target.place)) tryHit(slot, damage);
+                foreach (var slot in SweptSlots(target.place)) tryHit(slot, damage);
                 break;
             case TagCode.WipeField:
-                wipeField();
+                WipeField();
                 break;
             case TagCode.HeartUp:
                 if (target.type != CardKind.Player) break;
@@ -67,7 +72,7 @@ public partial class GameController
     }
 
     /// <summary>Takes the price from the player's sugar; buying anything clears the field.</summary>
-    private void payPrice(int price)
+    private void PayPrice(int price)
     {
         var player = cards[BoardSlot.Player]!;
         player.otherValue -= price;

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -8,45 +8,46 @@ public partial class GameController
     /// <summary>The definition that mixes for free.</summary>
     private const int FreeMixer = 36;
 
-    private void mix(Card dragged, Card target)
+    private void Mix(Card dragged, Card target)
     {
         var price = hasTag(TagCode.Price, dragged);
         if (dragged.index != FreeMixer && cards[BoardSlot.Player]!.otherValue < price)
         {
-            dragged.hit();
+            dragged.Hit();
             sounds[SoundIndex.Refuse].Play();
+            Refuse(DropAction.Mix, DropRefusal.TooLittleSugar);
             return;
         }
-        if (!runRecipe(data1.cardsMix[dragged.index], dragged, target))
+        if (!RunRecipe(data1.cardsMix[dragged.index], dragged, target))
         {
-            swap(dragged, target);
+            Swap(dragged, target);
             return;
         }
         sounds[SoundIndex.Mix].Play();
-        if (price >= 1 && dragged.index != FreeMixer) payPrice(price);
+        if (price >= 1 && dragged.index != FreeMixer) PayPrice(price);
     }
 
     // The recipe is the one the dragged card had when the mix began; the target is looked at
     // afresh for every triplet, so a triplet can act on what an earlier one made of it.
-    private bool runRecipe(string recipe, Card dragged, Card target)
+    private bool RunRecipe(string recipe, Card dragged, Card target)
     {
         if (recipe.Length == 0) return false;
-        var fields = DataFields.split(recipe);
+        var fields = DataFields.Split(recipe);
         if (fields.Length % 3 != 0) throw new FormatException($"The mix recipe '{recipe}' is not made of triplets.");
         var matched = false;
         for (var t = 0; t < fields.Length; t += 3)
         {
-            var wanted = DataFields.readNumber(fields[t]);
+            var wanted = DataFields.ReadNumber(fields[t]);
             var applies = wanted == target.index || (wanted == MixOp.AnyTarget && hasTag(TagCode.ClearField, target) == 0);
             if (!applies) continue;
-            mixOp(DataFields.readNumber(fields[t + 1]), DataFields.readNumber(fields[t + 2]), dragged, target);
+            ApplyMixOp(DataFields.ReadNumber(fields[t + 1]), DataFields.ReadNumber(fields[t + 2]), dragged, target);
             matched = true;
         }
         return matched;
     }
 
     // An op without a meaning still counts as a match: the mix sounds and is paid for.
-    private void mixOp(int op, int arg, Card dragged, Card target)
+    private void ApplyMixOp(int op, int arg, Card dragged, Card target)
     {
         switch (op)
         {
@@ -56,36 +57,50 @@ public partial class GameController
                 World.Log.Debug("hc");
                 break;
             case MixOp.ConsumeTransform:
-                applyCardData(target, arg);
+                ApplyCardData(target, arg);
                 target.setCardUI();
                 dragged.destoryCard();
                 break;
             case MixOp.AddTag:
-                if (target.type == CardKind.Item) addTag(arg, 1, target);
+                if (target.type == CardKind.Item)
+                {
+                    addTag(arg, 1, target);
+                    // The face shows the level of its face tag, which may be the one just raised.
+                    target.setOtherValue();
+                }
                 dragged.destoryCard();
                 break;
             case MixOp.SelfTransform:
-                applyCardData(dragged, arg);
+                ApplyCardData(dragged, arg);
                 dragged.setCardUI();
                 break;
             case MixOp.TargetTransform:
-                applyCardData(target, arg);
+                ApplyCardData(target, arg);
                 target.setCardUI();
                 break;
         }
     }
 
     // Only cards outside the field trade places; the dragged card gets home through its own move back.
-    private void swap(Card dragged, Card target)
+    private void Swap(Card dragged, Card target)
     {
-        if (dragged.place < BoardSlot.FieldCount || target.place < BoardSlot.FieldCount) return;
+        if (dragged.place < BoardSlot.FieldCount || target.place < BoardSlot.FieldCount)
+        {
+            Refuse(DropAction.Swap, DropRefusal.FieldCardsDoNotSwap);
+            return;
+        }
         // A destroyed card, still fading and draggable, has left its slot, and another card may stand there by now.
-        if (slotHoldsAnother(dragged) || slotHoldsAnother(target)) return;
+        if (SlotHoldsAnother(dragged) || SlotHoldsAnother(target))
+        {
+            Refuse(DropAction.Swap, DropRefusal.SlotTaken);
+            return;
+        }
+        LastDropAction = DropAction.Swap;
         (dragged.place, target.place) = (target.place, dragged.place);
         cards[dragged.place] = dragged;
         cards[target.place] = target;
         target.moveBack();
     }
 
-    private bool slotHoldsAnother(Card card) => cards[card.place].OrNull() is { } standing && standing != card;
+    private bool SlotHoldsAnother(Card card) => cards[card.place].OrNull() is { } standing && standing != card;
 }

@@ -7,7 +7,7 @@ public partial class GameController
 
     // Looked up by the exact place name, in this order. Each row's cards are dealt last to first,
     // so the first listed lands in the last field slot.
-    private static readonly (string name, int[] onward)[] placeChain =
+    private static readonly (string name, int[] onward)[] PlaceChain =
     [
         ("荒野", [70, 68, 62, 61]),
         ("田野", [68, 63, 62, 60]),
@@ -19,6 +19,13 @@ public partial class GameController
         (LastPlace, []),
     ];
 
+    /// <summary>Whether a travel card of this name leads somewhere: a place of the chain, or a side trip that keeps the place.</summary>
+    internal static bool LeadsSomewhere(string name) =>
+        name is ShopPlace or StrangerPlace || Array.Exists(PlaceChain, p => p.name == name);
+
+    /// <summary>Every card the chain puts on the stack, for the content checks.</summary>
+    internal static IEnumerable<int> OnwardCards() => PlaceChain.SelectMany(p => p.onward);
+
     /// <summary>
     /// Puts the current place's onward cards on the stack, wins the game at the last place, and
     /// deals. A name outside the chain brings nothing.
@@ -26,7 +33,7 @@ public partial class GameController
     public void newPlace()
     {
         var here = nowPlaceTypeText.Text;
-        foreach (var (name, onward) in placeChain)
+        foreach (var (name, onward) in PlaceChain)
         {
             if (!string.Equals(name, here, StringComparison.Ordinal)) continue;
             cardStack.AddRange(onward);

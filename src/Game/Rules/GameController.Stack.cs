@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -18,35 +18,35 @@ public partial class GameController
     {
         if (recipe == ShopRecipe)
         {
-            nowPlaceType = 1;
+            nowPlaceType = PlaceType.Shop;
             if (shopCards.Length == 0) return;
             for (var i = 0; i < ShopOffers; i++) cardStack.Add(shopCards[World.Random.Range(0, shopCards.Length)]);
             return;
         }
-        nowPlaceType = 0;
-        cardStack = shuffleByInsertion(expand(recipe));
+        nowPlaceType = PlaceType.Place;
+        cardStack = ShuffleByInsertion(Expand(recipe));
     }
 
-    private static List<int> expand(string recipe)
+    private static List<int> Expand(string recipe)
     {
         var expanded = new List<int>();
         if (recipe.Length == 0) return expanded;
-        var fields = DataFields.split(recipe);
+        var fields = DataFields.Split(recipe);
         if (fields.Length % 2 != 0) throw new FormatException($"The stack recipe '{recipe}' is not made of pairs.");
         for (var i = 0; i < fields.Length; i += 2)
         {
-            var copies = DataFields.readNumber(fields[i + 1]);
+            var copies = DataFields.ReadNumber(fields[i + 1]);
             if (copies < 1) continue;
-            var definition = DataFields.readNumber(fields[i]);
+            var definition = DataFields.ReadNumber(fields[i]);
             for (var c = 0; c < copies; c++) expanded.Add(definition);
         }
         return expanded;
     }
 
     // Never inserting after the last entry keeps the first card on top, where it is dealt first.
-    private static List<int> shuffleByInsertion(List<int> expanded)
+    private List<int> ShuffleByInsertion(List<int> expanded)
     {
-        var random = new GameRandom();
+        var random = World.NewGameRandom();
         var stack = new List<int>(expanded.Count);
         foreach (var definition in expanded) stack.Insert(random.Next(stack.Count), definition);
         return stack;

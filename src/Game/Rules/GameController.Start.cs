@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
@@ -18,7 +18,7 @@ public partial class GameController
     public void newPlayer()
     {
         cards[BoardSlot.Player].OrNull()?.destoryCard();
-        var player = makeCard();
+        var player = MakeCard();
         cards[BoardSlot.Player] = player;
         player.cardName.Text = UiText.PlayerName;
         player.picture.Sprite = data1.cardsSprite[0];
@@ -31,7 +31,7 @@ public partial class GameController
     }
 
     /// <summary>A new card object from the template: it shows up at the deck, then joins the other cards.</summary>
-    private Card makeCard()
+    private Card MakeCard()
     {
         var obj = Instantiate(cardsModel, newCardPlace);
         obj.SetParent(cardParent, keepWorldPosition: true);

@@ -1,8 +1,13 @@
+using HeartsAndSugar.Game.Presentation;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // Reading and editing a card's tags. A tag at level 0 or below stays in the list but counts for nothing.
 public partial class GameController
 {
+    /// <summary>Rebuilds the card's row of tag icons from its tag list.</summary>
+    public void updateTagsIcon(Card card) => TagIconRow.Rebuild(this, card);
+
     /// <summary>The level of the card's first tag with this code that is above 0; 0 if there is none.</summary>
     public int hasTag(int code, Card card)
     {
@@ -16,7 +21,7 @@ public partial class GameController
     /// <summary>Raises the first tag with this code, whatever its level, or appends a shown one.</summary>
     public void addTag(int code, int amount, Card card)
     {
-        var tag = firstTag(code, card);
+        var tag = FirstTag(code, card);
         if (tag is not null)
         {
             tag.level += amount;
@@ -32,7 +37,7 @@ public partial class GameController
     /// <summary>Removes the first tag with this code, whatever its level.</summary>
     public void dTag(int code, Card card)
     {
-        var tag = firstTag(code, card);
+        var tag = FirstTag(code, card);
         if (tag is null) return;
         card.actionTags!.Remove(tag);
         updateTagsIcon(card);
@@ -41,7 +46,7 @@ public partial class GameController
     /// <summary>Lowers the first tag with this code by the amount, removing it once it is spent.</summary>
     public void dTag(int code, int amount, Card card)
     {
-        var tag = firstTag(code, card);
+        var tag = FirstTag(code, card);
         if (tag is null) return;
         tag.level -= amount;
         if (tag.level <= 0) card.actionTags!.Remove(tag);
@@ -54,20 +59,20 @@ public partial class GameController
     {
         var tags = new List<CardTag>();
         if (text.Length == 0) return tags;
-        var fields = DataFields.split(text);
+        var fields = DataFields.Split(text);
         for (var i = 0; i + 2 < fields.Length; i += 3)
         {
             tags.Add(new CardTag
             {
-                index = DataFields.readNumber(fields[i]),
-                level = DataFields.readNumber(fields[i + 1]),
-                visual = DataFields.readBoolean(fields[i + 2]),
+                index = DataFields.ReadNumber(fields[i]),
+                level = DataFields.ReadNumber(fields[i + 1]),
+                visual = DataFields.ReadBoolean(fields[i + 2]),
             });
         }
         return tags;
     }
 
-    private static CardTag? firstTag(int code, Card card)
+    private static CardTag? FirstTag(int code, Card card)
     {
         var tags = card.actionTags;
         if (tags is null) return null;

@@ -13,8 +13,9 @@ public partial class GameController
     /// Builds stack recipe <paramref name="level"/> and names the new place after
     /// <paramref name="card"/>. Only an item use switches the tips; the player picking up a travel card does not.
     /// </summary>
-    private void travel(Card card, int level, bool switchTips)
+    private void Travel(Card card, int level, bool switchTips)
     {
+        LastDropAction = DropAction.Travel;
         newCardStack(setData.cardStack[level]);
         if (switchTips) tipsController._this!.switchPlace(level);
         var name = card.cardName.Text;

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -14,22 +14,22 @@ public partial class GameController
             var card = cards[slot].OrNull();
             if (card is null)
             {
-                if (cardStack.Count > 0) deal(slot);
+                if (cardStack.Count > 0) Deal(slot);
                 continue;
             }
-            passTurn(card);
+            PassTurn(card);
             if (cards[slot].OrNull() is { } stillThere) updateTagsIcon(stillThere);
         }
-        count.Text = DataFields.show(cardStack.Count);
+        count.Text = DataFields.Show(cardStack.Count);
     }
 
-    private void deal(int slot)
+    private void Deal(int slot)
     {
         var top = cardStack[^1];
         cardStack.RemoveAt(cardStack.Count - 1);
-        var card = makeCard();
+        var card = MakeCard();
         cards[slot] = card;
-        applyCardData(card, top);
+        ApplyCardData(card, top);
         card.place = slot;
         card.setCardUI();
         card.moveBack();
@@ -37,7 +37,7 @@ public partial class GameController
 
     // Walks the tag list the card had when the pass began: a card that grows gets a new list,
     // whose tags first act next turn, while the rest of the old list still acts now.
-    private void passTurn(Card card)
+    private void PassTurn(Card card)
     {
         var tags = card.actionTags;
         if (tags is null) return;
@@ -48,13 +48,13 @@ public partial class GameController
             {
                 case TagCode.StrikeCountdown:
                     if (--tag.level != 0) break;
-                    strike(card);
+                    Strike(card);
                     return;
                 case TagCode.StealCountdown:
-                    if (--tag.level == 0) steal(card);
+                    if (--tag.level == 0) Steal(card);
                     break;
                 case TagCode.GrowCountdown:
-                    if (--tag.level == 0) grow(card);
+                    if (--tag.level == 0) Grow(card);
                     break;
                 case TagCode.Regrow:
                     sounds[SoundIndex.Gain].Play();
@@ -64,7 +64,7 @@ public partial class GameController
         }
     }
 
-    private void strike(Card card)
+    private void Strike(Card card)
     {
         sounds[SoundIndex.Blow].Play();
         card.moveTo(BoardSlot.Player);
@@ -72,7 +72,7 @@ public partial class GameController
         card.destoryCard();
     }
 
-    private void steal(Card card)
+    private void Steal(Card card)
     {
         sounds[SoundIndex.Blow].Play();
         card.moveTo(BoardSlot.Spare);
@@ -80,10 +80,10 @@ public partial class GameController
         cards[BoardSlot.Spare].OrNull()?.destoryCard();
     }
 
-    private void grow(Card card)
+    private void Grow(Card card)
     {
         sounds[SoundIndex.Gain].Play();
-        applyCardData(card, card.index + 1);
+        ApplyCardData(card, card.index + 1);
         card.setCardUI();
     }
 }

@@ -1,4 +1,7 @@
-using HeartsAndSugar.Engine;
+
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -8,7 +11,15 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public partial class GameController : Component
 {
-    public static GameController? _this;
+    private static readonly WorldLocal<GameController?> Registered = new(() => null);
+
+    /// <summary>The Registered controller of the world this thread runs.</summary>
+    public static GameController? _this
+    {
+        get => Registered.Value;
+        set => Registered.Value = value;
+    }
+
     public AudioSource[] sounds = [];
     public int maxHeart;
     public Card? dragCard;
@@ -24,10 +35,10 @@ public partial class GameController : Component
     public string[] tagsIcon = [];
 
     /// <summary>The template of one tag icon: an image with a level label on or below it.</summary>
-    public SceneObject tagIconModel = null!;
+    public SceneObject TagIconModel = null!;
 
     public string[] cardsNamePicture = [];
-    public int[] shopCards = [.. defaultShopCards];
+    public int[] shopCards = [.. DefaultShopCards];
     public SceneObject cardsModel = null!;
     public SceneObject cardParent = null!;
     public SceneObject newCardPlace = null!;
@@ -39,11 +50,10 @@ public partial class GameController : Component
     public SceneObject win = null!;
 
     /// <summary>The shop list a scene starts with unless it sets its own.</summary>
-    public static readonly int[] defaultShopCards = [32, 36, 38, 39, 52, 53, 56];
+    public static readonly int[] DefaultShopCards = [32, 36, 38, 39, 52, 53, 56];
 
     protected override void Awake()
     {
-        // A controller left behind in another world (a test's earlier game) is not this game's.
-        if (!_this.IsAlive() || _this.World != World) _this = this;
+        if (!Registered[World].IsAlive()) Registered[World] = this;
     }
 }

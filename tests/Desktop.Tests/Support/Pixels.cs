@@ -1,7 +1,8 @@
 using System.Numerics;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Hosting;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 

@@ -1,6 +1,6 @@
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Hosting;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;

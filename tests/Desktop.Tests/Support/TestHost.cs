@@ -1,6 +1,7 @@
 using System.Numerics;
 using HeartsAndSugar.Desktop.Hosting;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 

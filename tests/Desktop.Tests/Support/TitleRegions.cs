@@ -1,4 +1,5 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;

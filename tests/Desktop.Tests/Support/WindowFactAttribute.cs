@@ -24,7 +24,7 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 
 /// <summary>Window tests share one display and the pointer on it, so they run one at a time.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
+public sealed class SharedDisplay
 {
     public const string Name = "window";
 }

@@ -50,12 +50,12 @@ internal static unsafe partial class XWindowImage
             }
             finally
             {
-                XDestroyImage((nint)image);
+                _ = XDestroyImage((nint)image);
             }
         }
         finally
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
         }
     }
 

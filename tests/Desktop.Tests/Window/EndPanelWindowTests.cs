@@ -1,7 +1,8 @@
 using System.Numerics;
 using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Desktop.Tests.Support;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
@@ -11,7 +12,7 @@ namespace HeartsAndSugar.Desktop.Tests.Window;
 /// Asserts the ways out of a lost game in a real window: from the title into a game, a fight
 /// that takes the last hearts, the game-over panel, and its two buttons, pressed with the pointer.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public class EndPanelWindowTests
 {
     // Bare table, clear of every card, place and button, where the dimming of the panel shows.

@@ -2,13 +2,15 @@ using System.Numerics;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Desktop.Tests.Support;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;
 
 /// <summary>Asserts what the host shows in a real window, driven frame by frame from the test.</summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public class InProcessWindowTests
 {
     private static readonly Color BarColor = Color.FromRgb(16, 16, 20);
@@ -53,7 +55,7 @@ public class InProcessWindowTests
             {
                 var r = rects[name];
                 var label = root.CreateChild(name, r.Center, new Vector2(r.Width, r.Height)).AddComponent<Label>();
-                (label.Text, label.Align, label.Wrap, label.FontSize, label.Style, label.Color) = (text, align, wrap, 60f, LabelStyle.Name, Color.Black);
+                (label.Text, label.Align, label.Wrap, label.FontSize, label.Style, label.Color) = (text, align, wrap, 60f, LabelStyle.Plain, Color.Black);
             }
         });
 
@@ -71,10 +73,10 @@ public class InProcessWindowTests
     }
 
     [WindowTheory]
-    [InlineData(40, 30, 20, LabelStyle.Value, true, false)]
-    [InlineData(250, 245, 235, LabelStyle.Value, false, true)]
-    [InlineData(40, 30, 20, LabelStyle.Name, false, false)]
-    [InlineData(250, 245, 235, LabelStyle.Name, false, false)]
+    [InlineData(40, 30, 20, LabelStyle.Outlined, true, false)]
+    [InlineData(250, 245, 235, LabelStyle.Outlined, false, true)]
+    [InlineData(40, 30, 20, LabelStyle.Plain, false, false)]
+    [InlineData(250, 245, 235, LabelStyle.Plain, false, false)]
     public void Values_are_outlined_in_the_tone_opposite_their_ink_and_names_are_plain(byte r, byte g, byte b, LabelStyle style, bool paler, bool darker)
     {
         var ground = Color.FromRgb(128, 128, 128);
@@ -215,7 +217,7 @@ public class InProcessWindowTests
             var rect = CellRect(i);
             var label = root.CreateChild(cells[i], rect.Center, new Vector2(rect.Width, rect.Height)).AddComponent<Label>();
             label.Text = cells[i];
-            label.Style = LabelStyle.Name;
+            label.Style = LabelStyle.Plain;
             label.FontSize = 120f;
             label.Color = Color.Black;
         }

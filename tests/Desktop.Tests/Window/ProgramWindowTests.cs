@@ -11,7 +11,7 @@ namespace HeartsAndSugar.Desktop.Tests.Window;
 /// Asserts what a player sees and does with the real program: started as its own process, in
 /// its default window, looked at through the X server and driven by the X pointer.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(SharedDisplay.Name)]
 public sealed class ProgramWindowTests : IDisposable
 {
     private static readonly CanvasFit Fit = RunningGame.Fit;
@@ -143,20 +143,20 @@ public sealed class ProgramWindowTests : IDisposable
         var picture = Png.Decode(EmbeddedContent.TryRead($"art/{sprite}.png")!);
         var area = Fit.ToWindow(GameRegions.Picture(slot));
         var card = shot.At(new Vector2(area.X - 4, area.Y + area.Height / 2));
-        var expected = picture.Over(Engine.Color.FromRgb(card.R, card.G, card.B)).BlockMeans(new(0, 0, picture.Width, picture.Height), 4);
+        var expected = picture.Over(Engine.Graphics.Color.FromRgb(card.R, card.G, card.B)).BlockMeans(new(0, 0, picture.Width, picture.Height), 4);
         var seen = shot.BlockMeans(area, 4);
         var worst = expected.Zip(seen).Max(p => Vector3.Abs(p.First - p.Second) is var d ? MathF.Max(d.X, MathF.Max(d.Y, d.Z)) : 0);
         Assert.True(worst < 24, $"the picture in slot {slot} differs from '{sprite}' by up to {worst:F0} per channel in a 4×4 grid");
     }
 
-    private static void AssertInk(Screenshot shot, Engine.Rect region, Func<(byte R, byte G, byte B, byte A), bool> ink, double background, string what)
+    private static void AssertInk(Screenshot shot, Engine.Core.Rect region, Func<(byte R, byte G, byte B, byte A), bool> ink, double background, string what)
     {
         var share = Sight.Share(shot, Fit, region, ink);
         Assert.True(share > background + 0.01, $"{what}: {share:P1} ink where the picture beneath has {background:P1}");
     }
 
     // A value the face leaves empty must leave its place bare; a value it shows must be there.
-    private static void AssertValue(Screenshot shot, int slot, Engine.Rect region, string text, string what)
+    private static void AssertValue(Screenshot shot, int slot, Engine.Core.Rect region, string text, string what)
     {
         var share = Sight.Share(shot, Fit, region, Sight.Dark);
         var card = Sight.Share(FaceArt.CardFrame, GameRegions.Card(slot), region, Sight.Dark);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.UI;
 

@@ -1,3 +1,5 @@
+using HeartsAndSugar.Engine.Core;
+
 namespace HeartsAndSugar.Engine.Tests.Fixtures;
 
 /// <summary>Writes its lifecycle calls and timed calls into a journal as "Id.Event".</summary>

@@ -1,3 +1,4 @@
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
 
 namespace HeartsAndSugar.Engine.Tests.Fixtures;

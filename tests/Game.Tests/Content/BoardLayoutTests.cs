@@ -1,4 +1,5 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
@@ -96,7 +97,7 @@ public class BoardLayoutTests
         var card = game.cards[0]!;
         for (var definition = 0; definition < game.data1.cardsName.Length; definition++)
         {
-            game.applyCardData(card, definition);
+            game.ApplyCardData(card, definition);
             card.setCardUI();
             host.Step();
             // Each icon draws its picture and, over its lower right, its level badge.

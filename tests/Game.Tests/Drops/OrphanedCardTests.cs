@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -51,7 +51,7 @@ public class OrphanedCardTests
     }
 
     [Fact]
-    public void A_fading_card_moved_from_a_slot_that_was_dealt_again_leaves_the_new_card_there()
+    public void A_fading_card_pressed_on_its_way_home_after_its_slot_was_dealt_again_moves_nowhere()
     {
         var game = GameFixture.Start(Rows);
         game.Settle();
@@ -65,7 +65,7 @@ public class OrphanedCardTests
 
         game.DragWhileGliding(stick, game.Place(BoardSlot.LeftEquip).WorldPosition);
 
-        Assert.Same(stick, game.Controller.cards[BoardSlot.LeftEquip]);
+        Assert.Null(game.Controller.cards[BoardSlot.LeftEquip]);
         Assert.Same(dealt, game.At(0));
         game.Settle();
         Assert.False(stick.IsAlive());
@@ -73,7 +73,7 @@ public class OrphanedCardTests
     }
 
     [Fact]
-    public void A_fading_card_swapped_from_a_slot_that_was_filled_again_leaves_the_new_card_there()
+    public void A_fading_card_pressed_on_its_way_home_after_its_slot_was_filled_again_swaps_with_nothing()
     {
         var game = GameFixture.Start(Rows);
         game.Settle();

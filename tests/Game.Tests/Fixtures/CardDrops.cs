@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Tests.Fixtures;

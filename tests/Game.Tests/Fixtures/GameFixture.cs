@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
@@ -71,7 +71,7 @@ public sealed class GameFixture
         obj.WorldPosition = game.cardPlaces[slot].WorldPosition;
         var card = obj.GetComponent<Card>()!;
         game.cards[slot] = card;
-        game.applyCardData(card, definition);
+        game.ApplyCardData(card, definition);
         card.place = slot;
         card.setCardUI();
         return card;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Tests.Fixtures;

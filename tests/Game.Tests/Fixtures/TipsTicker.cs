@@ -1,5 +1,5 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 
@@ -13,9 +13,7 @@ public static class TipsTicker
     /// <summary>The game's registered ticker, or a small one added to its scene when it has none.</summary>
     public static tipsController Ticker(this GameFixture fixture)
     {
-        if (tipsController._this.OrNull() is { } registered && registered.World == fixture.World) return registered;
-        // A ticker left registered by an earlier test's game belongs to another world.
-        tipsController._this = null;
+        if (tipsController._this.OrNull() is { } registered) return registered;
         var places = Enumerable.Range(0, Places).ToArray();
         var table = new TipsTable([.. places.Select(p => $"tip {p}")], places, places);
         return TipsLine.Add(fixture.World.SceneRoot, Vector2.Zero, table);

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -51,6 +51,17 @@ public class CardFaceTests
     };
 
     [Theory]
+    [InlineData(2, "5,0,false,6,1,false", false)]
+    [InlineData(2, "2,1,false,3,1,true", false)]
+    [InlineData(2, "0,2,true", true)]
+    [InlineData(1, "", true)]
+    public void The_second_value_icon_shows_only_beside_a_value(int kind, string tags, bool shown)
+    {
+        var card = Dealt(20, kind, tags, out _);
+        Assert.Equal(shown, card.otherValuePicture.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
     [MemberData(nameof(Cases))]
     public void Each_kind_of_card_shows_its_row_of_the_face_table(int definition, int kind, string tags, Face expected)
     {
@@ -71,14 +82,14 @@ public class CardFaceTests
         var game = GameFixture.Start("20\tknife\tcard/knife\t2\t5\t0\t0,3,true\t\n21\tscrap\tcard/scrap\t2\t2\t0\t\t");
         var card = game.Put(20, 4);
 
-        game.Controller.applyCardData(card, 21);
+        game.Controller.ApplyCardData(card, 21);
         card.setCardUI();
 
         AssertFace(game, card, new("banner/item", "3", "icon/attack", "", "icon/durability", 2));
     }
 
     [Fact]
-    public void setOtherValue_alone_redraws_the_players_sugar()
+    public void SetOtherValue_alone_redraws_the_players_sugar()
     {
         var game = GameFixture.Start();
         game.Player.otherValue = 7;
@@ -88,7 +99,7 @@ public class CardFaceTests
     }
 
     [Fact]
-    public void initCard_draws_the_same_face_as_setCardUI()
+    public void InitCard_draws_the_same_face_as_setCardUI()
     {
         var game = GameFixture.Start("20\tknife\tcard/knife\t2\t5\t0\t0,3,true\t");
         var card = game.Put(20, 4);

@@ -1,12 +1,12 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class EndPanelButtonsTests
 {
     private readonly HeadlessHost _host;
@@ -14,7 +14,6 @@ public sealed class EndPanelButtonsTests
 
     public EndPanelButtonsTests()
     {
-        ProcessWideState.Reset();
         _host = new HeadlessHost(scenes =>
         {
             Scenes.Register(scenes);

@@ -1,15 +1,12 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class KeepOrDiscardTests
 {
     private readonly List<SceneObject> _made = [];
-
-    public KeepOrDiscardTests() => ProcessWideState.Reset();
 
     private Action<SceneObject> SceneWith(params int[] slots) => root =>
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;

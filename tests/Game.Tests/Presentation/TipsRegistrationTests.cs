@@ -1,14 +1,12 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class TipsRegistrationTests
 {
     private readonly List<tipsController> _made = [];
-
-    public TipsRegistrationTests() => ProcessWideState.Reset();
 
     private void TwoTickers(SceneObject root)
     {

@@ -1,12 +1,13 @@
 using System.Numerics;
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
-[Collection(ProcessWideState.Name)]
 public sealed class TitleSceneTests
 {
     private readonly HeadlessHost _host;
@@ -14,7 +15,6 @@ public sealed class TitleSceneTests
 
     public TitleSceneTests()
     {
-        ProcessWideState.Reset();
         _host = new HeadlessHost(scenes =>
         {
             Scenes.Register(scenes);

@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -10,7 +10,7 @@ public class CardMoveTests
     private const string Wolf = "20\twolf\tcard/wolf\t1\t4\t3\t\t";
 
     [Fact]
-    public void moveTo_glides_to_another_anchor_and_the_next_moveBack_brings_the_card_home()
+    public void MoveTo_glides_to_another_anchor_and_the_next_moveBack_brings_the_card_home()
     {
         var game = GameFixture.Start(Wolf);
         var wolf = game.Put(20, 2);
@@ -43,7 +43,7 @@ public class CardMoveTests
     }
 
     [Fact]
-    public void delayMoveBack_starts_the_glide_home_only_after_the_delay()
+    public void DelayMoveBack_starts_the_glide_home_only_after_the_delay()
     {
         var game = GameFixture.Start(Wolf);
         var wolf = game.Put(20, 3);
@@ -61,7 +61,7 @@ public class CardMoveTests
     }
 
     [Fact]
-    public void delayMoveBack_does_nothing_once_the_card_object_is_gone()
+    public void DelayMoveBack_does_nothing_once_the_card_object_is_gone()
     {
         var game = GameFixture.Start(Wolf);
         var wolf = game.Put(20, 3);

@@ -1,5 +1,4 @@
-using HeartsAndSugar.Engine;
-using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests.Rules;
@@ -117,7 +116,7 @@ public class CardValueTests
     }
 
     [Fact]
-    public void loseOtherValue_has_no_bounds_and_no_other_effect()
+    public void LoseOtherValue_has_no_bounds_and_no_other_effect()
     {
         var game = GameFixture.Start();
         game.Player.loseOtherValue(-5);

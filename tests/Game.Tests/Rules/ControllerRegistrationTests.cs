@@ -1,7 +1,8 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
+using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
 
 namespace HeartsAndSugar.Game.Tests.Rules;
 
@@ -36,5 +37,20 @@ public class ControllerRegistrationTests
 
         Assert.Same(game.Controller, GameController._this);
         Assert.NotSame(second, GameController._this);
+    }
+
+    [Fact]
+    public void Each_game_reaches_its_own_controller_whichever_game_was_made_last()
+    {
+        var first = GameFixture.Start(Table(Creature(1, hearts: 4, sugar: 3)));
+        var creature = first.Put(1, 2);
+        var second = GameFixture.Start(Table(Creature(1, hearts: 4, sugar: 3)));
+        Assert.Same(second.Controller, GameController._this);
+
+        first.DragOnto(first.Player, creature);
+
+        Assert.Same(first.Controller, GameController._this);
+        Assert.Equal((6, 3), (first.Player.mainValue, first.Player.otherValue));
+        Assert.Equal((10, 0), (second.Player.mainValue, second.Player.otherValue));
     }
 }

@@ -164,7 +164,7 @@ public class CountdownTests
         var strike = Assert.Single(beast.actionTags!);
         Assert.Equal(5, strike.level);
         Assert.Equal(["sounds/gain", "sounds/gain"], game.Sounds);
-        Assert.Equal("5", Assert.Single(beast.tagIcons.Children).GetComponentInChildren<HeartsAndSugar.Engine.Label>()!.Text);
+        Assert.Equal("5", Assert.Single(beast.tagIcons.Children).GetComponentInChildren<HeartsAndSugar.Engine.Graphics.Label>()!.Text);
 
         game.Controller.newTurn();
         Assert.Equal(4, strike.level);

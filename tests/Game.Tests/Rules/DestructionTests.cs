@@ -1,4 +1,4 @@
-using HeartsAndSugar.Engine;
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Rules;
@@ -48,7 +48,7 @@ public class DestructionTests
     [InlineData(21, 0, 0)]
     [InlineData(54, 2, 1)]
     [InlineData(55, 4 + 3, 1)]
-    public void destoryCard_pays_a_creatures_sugar_and_the_sugar_cards_amounts(int definition, int sugar, int gainSounds)
+    public void DestoryCard_pays_a_creatures_sugar_and_the_sugar_cards_amounts(int definition, int sugar, int gainSounds)
     {
         var game = GameFixture.Start(Rows);
         game.Put(definition, 3).destoryCard();
@@ -62,7 +62,7 @@ public class DestructionTests
     [InlineData(20)]
     [InlineData(54)]
     [InlineData(55)]
-    public void destoryCardWithoutSugar_pays_nothing_and_plays_nothing(int definition)
+    public void DestoryCardWithoutSugar_pays_nothing_and_plays_nothing(int definition)
     {
         var game = GameFixture.Start(Rows);
         var card = game.Put(definition, 3);
@@ -109,15 +109,15 @@ public class DestructionTests
     }
 
     [Fact]
-    public void The_toolkit_still_reports_on_a_fading_card()
+    public void The_pointer_goes_through_a_fading_card_to_the_slot_below()
     {
         var game = GameFixture.Start(Rows);
+        game.Settle();
         var wolf = game.Put(20, 1);
-        game.Run(0.1f);
         wolf.destoryCard();
 
         game.Host.Pointer.MoveTo(wolf.SceneObject);
 
-        Assert.Same(wolf.SceneObject, game.World.Pointer.Hovered);
+        Assert.Same(game.Place(1), game.World.Pointer.Hovered);
     }
 }

@@ -48,6 +48,24 @@ public class StackRecipeTests
     }
 
     [Fact]
+    public void A_seeded_world_shuffles_the_same_way_every_run()
+    {
+        const string Recipe = "12,1,13,1,14,1,15,1,16,1,17,1,18,1,19,1";
+        static string Shuffles(int seed)
+        {
+            var game = GameFixture.Start(seed: seed);
+            return string.Join(" | ", Enumerable.Range(0, 5).Select(_ =>
+            {
+                game.Controller.newCardStack(Recipe);
+                return string.Join(",", game.Controller.cardStack);
+            }));
+        }
+
+        Assert.Equal(Shuffles(7), Shuffles(7));
+        Assert.NotEqual(Shuffles(7), Shuffles(8));
+    }
+
+    [Fact]
     public void The_shuffle_never_inserts_behind_the_top_card()
     {
         var game = GameFixture.Start();

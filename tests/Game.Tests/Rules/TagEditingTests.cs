@@ -22,7 +22,7 @@ public class TagEditingTests
     [InlineData("10,2,true", 0, 0)]
     [InlineData("", 0, 0)]
     [InlineData("10,2,false", 10, 2)]
-    public void hasTag_gives_the_first_tag_of_the_code_that_is_above_0(string tags, int code, int expected)
+    public void HasTag_gives_the_first_tag_of_the_code_that_is_above_0(string tags, int code, int expected)
     {
         var (game, card) = ItemWith(tags);
         Assert.Equal(expected, game.Controller.hasTag(code, card));
@@ -43,7 +43,7 @@ public class TagEditingTests
     }
 
     [Fact]
-    public void addTag_keeps_the_visibility_of_a_tag_it_raises()
+    public void AddTag_keeps_the_visibility_of_a_tag_it_raises()
     {
         var (game, card) = ItemWith("10,1,false");
         game.Controller.addTag(TagCode.Armour, 2, card);
@@ -52,7 +52,7 @@ public class TagEditingTests
     }
 
     [Fact]
-    public void addTag_on_a_card_without_a_tag_list_starts_one_with_a_shown_tag()
+    public void AddTag_on_a_card_without_a_tag_list_starts_one_with_a_shown_tag()
     {
         var game = GameFixture.Start();
         var player = game.Player;
@@ -66,7 +66,7 @@ public class TagEditingTests
     }
 
     [Fact]
-    public void addTag_appends_behind_the_other_tags()
+    public void AddTag_appends_behind_the_other_tags()
     {
         var (game, card) = ItemWith("0,2,true");
         game.Controller.addTag(TagCode.Sweep, 1, card);
@@ -78,7 +78,7 @@ public class TagEditingTests
     [InlineData("7,2,true", 2, new int[0])]
     [InlineData("7,1,true", 2, new int[0])]
     [InlineData("7,0,true,7,4,true", 1, new[] { 4 })]
-    public void dTag_by_an_amount_lowers_the_first_tag_and_removes_it_once_spent(string tags, int amount, int[] levelsLeft)
+    public void DTag_by_an_amount_lowers_the_first_tag_and_removes_it_once_spent(string tags, int amount, int[] levelsLeft)
     {
         var (game, card) = ItemWith(tags);
         game.Controller.dTag(TagCode.Price, amount, card);
@@ -86,7 +86,7 @@ public class TagEditingTests
     }
 
     [Fact]
-    public void dTag_of_a_code_the_card_lacks_changes_nothing_and_draws_nothing()
+    public void DTag_of_a_code_the_card_lacks_changes_nothing_and_draws_nothing()
     {
         var (game, card) = ItemWith("0,2,true");
         var icon = Assert.Single(card.tagIcons.Children);

@@ -1,0 +1,23 @@
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+// The row of tag icons on a card face: one icon per shown tag of level 1 or more, in list order.
+internal static class TagIconRow
+{
+    public static void Rebuild(GameController game, Card card)
+    {
+        foreach (var old in card.tagIcons.GetComponentsInChildren<Image>()) game.Destroy(old.SceneObject);
+        foreach (var tag in card.actionTags ?? [])
+        {
+            if (!tag.visual || tag.level < 1) continue;
+            var icon = game.Instantiate(game.TagIconModel, card.tagIcons);
+            var image = icon.GetComponent<Image>() ?? icon.GetComponentInChildren<Image>()!;
+            image.Sprite = game.tagsIcon[tag.index];
+            icon.GetComponentInChildren<Label>()!.Text = DataFields.Show(tag.level);
+        }
+        // The holder's layout is scene data: a row, if the scene gave it one.
+        card.tagIcons.GetComponent<IconRow>()?.Arrange();
+    }
+}
