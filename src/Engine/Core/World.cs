@@ -182,6 +182,28 @@ public sealed class World
 
     private void MakeCurrent() => _current = this;
 
+    /// <summary>
+    /// Makes this world the one this thread runs until the returned scope ends, then gives the
+    /// thread back the world it ran before, whatever other worlds were made or stepped meanwhile.
+    /// </summary>
+    public CurrentWorldScope Enter()
+    {
+        var previous = _current;
+        MakeCurrent();
+        return new CurrentWorldScope(previous);
+    }
+
+    /// <summary>Ends a <see cref="Enter"/>: the thread runs its earlier world again.</summary>
+    public readonly struct CurrentWorldScope : IDisposable
+    {
+        private readonly World? _previous;
+
+        internal CurrentWorldScope(World? previous) => _previous = previous;
+
+        /// <summary>Gives the thread back the world it ran before the scope began.</summary>
+        public void Dispose() => _current = _previous;
+    }
+
     internal void QueueStarts(SceneObject obj)
     {
         foreach (var c in obj.GetComponentsInChildren<Component>())

@@ -22,6 +22,7 @@ public sealed class FollowPointer : Component
     /// </summary>
     public Vector2 Offset => _offset;
 
+    /// <summary>Holds the object <paramref name="offset"/> away from where the pointer grabbed it.</summary>
     public void SetOffset(Vector2 offset)
     {
         if (IsFollowing) SceneObject.WorldPosition += offset - _offset;

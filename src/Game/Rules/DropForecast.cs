@@ -22,20 +22,12 @@ public static class DropForecast
         var place = target is null ? game.targetCardPlace.OrNull() : null;
         if (target is null && place is null) return null;
 
-        var liveGame = GameController._this;
-        var liveTips = tipsController._this;
-        try
-        {
-            var copy = new BoardCopy(game);
-            var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
-            return copy.Run(dragged, target, copiedPlace);
-        }
-        finally
-        {
-            // The copy registered itself as the controller and ticker while it was made.
-            GameController._this = liveGame;
-            tipsController._this = liveTips;
-        }
+        // The copy is a world of its own and becomes the one this thread runs while it is made;
+        // the scope hands the thread back to the live game, registrations and all.
+        using var live = game.World.Enter();
+        var copy = new BoardCopy(game, tipsController._this);
+        var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
+        return copy.Run(dragged, target, copiedPlace);
     }
 
     private sealed class BoardCopy
@@ -46,13 +38,13 @@ public static class DropForecast
         private readonly Dictionary<Card, Card> _copies = [];
         private readonly SceneObject _cardParent;
 
-        public BoardCopy(GameController live)
+        public BoardCopy(GameController live, tipsController? liveTips)
         {
             _live = live;
             var root = _world.SceneRoot;
             _game = root.CreateChild("game").AddComponent<GameController>();
             GameController._this = _game;
-            CopyTicker(root);
+            CopyTicker(root, liveTips);
             _cardParent = root.CreateChild("cards");
             CopyController(root);
             for (var slot = 0; slot < BoardSlot.Count; slot++)
@@ -167,9 +159,9 @@ public static class DropForecast
             game.win = Hidden(root, "win");
         }
 
-        private static void CopyTicker(SceneObject root)
+        private static void CopyTicker(SceneObject root, tipsController? liveTips)
         {
-            if (tipsController._this.OrNull() is not { } live) return;
+            if (liveTips.OrNull() is not { } live) return;
             var ticker = root.CreateChild("tips").AddComponent<tipsController>();
             tipsController._this = ticker;
             ticker.text = root.CreateChild("tip").AddComponent<Label>();
