@@ -62,6 +62,8 @@ public sealed class DesktopHost : IDisposable
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
         (_audio, World) = startup.World;
+        // Built on another thread; from now on this thread runs it, for good.
+        _ = World.Enter();
     }
 
     public World World { get; }
