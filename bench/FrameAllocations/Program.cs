@@ -9,75 +9,105 @@ namespace HeartsAndSugar.Bench.FrameAllocations;
 
 /// <summary>
 /// Bytes allocated per steady-state frame of the game scene: the dealt board after its glides
-/// have settled, stepped at 60 fps, with and without building the draw list; then a card held
-/// and wiggled over another, and the frames just after a fight, while what it changed floats.
+/// have settled, stepped 600 times at 60 fps, with and without building the draw list; at rest,
+/// and with the player card picked up and held over a field card, still or moving over it; and
+/// the frames just after a fight, while what it changed floats up from the cards.
 /// Run it in Release: dotnet run -c Release --project bench/FrameAllocations
 /// </summary>
 public static class Program
 {
     private const int Frames = 600;
 
-    // What follows a fight (floats, the fade of the creature, the glide home) lasts under a second.
-    private const int FramesAfterAFight = 40;
+    private enum Pointer
+    {
+        Away,
+        RestingOnCard,
+        HoldingOverCard,
+        DraggingOverCard,
+    }
 
     public static int Main()
     {
-        Report("idle, World.Step", draw: false, Frames);
-        Report("idle, World.Step + draw list", draw: true, Frames);
-        Report("pointer resting on a card, World.Step + draw list", draw: true, Frames,
-            prepare: host => host.Pointer.MoveTo(Board().cards[0]!.SceneObject));
-        Report("dragging the player over a field card, World.Step + draw list", draw: true, Frames,
-            prepare: HoldPlayerOverField, frame: Wiggle);
-        Report("the frames after a fight, World.Step + draw list", draw: true, FramesAfterAFight, prepare: FightAfterWarmUp);
+        Report("idle, World.Step", Pointer.Away, draw: false);
+        Report("idle, World.Step + draw list", Pointer.Away, draw: true);
+        Report("pointer resting on a card, World.Step + draw list", Pointer.RestingOnCard, draw: true);
+        Report("player card held still over a field card, World.Step + draw list", Pointer.HoldingOverCard, draw: true);
+        Report("player card dragged to and fro over a field card, World.Step + draw list", Pointer.DraggingOverCard, draw: true);
+        ReportAfterAFight();
+        ReportForecast();
         return 0;
     }
 
-    private static GameController Board() => GameController._this!;
-
-    private static void Report(string what, bool draw, int frames, Action<HeadlessHost>? prepare = null, Action<HeadlessHost, int>? frame = null)
+    // The fight itself builds its floats' texts; the frames after it, until the floats are gone, are measured.
+    private static void ReportAfterAFight()
     {
+        const int FramesAfter = 40;
         var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
         var drawList = new DrawListBuilder();
-        for (var i = 0; i < 120; i++) Frame(host, drawList, draw);
-        prepare?.Invoke(host);
-        for (var i = 0; i < 2; i++) Frame(host, drawList, draw);
+        void Step()
+        {
+            host.Step();
+            drawList.Build(host.World);
+        }
+        for (var i = 0; i < 120; i++) Step();
+        var game = GameController._this!;
+        var creature = game.cards.Take(BoardSlot.FieldCount).First(c => c?.type == CardKind.Creature)!;
+        host.Pointer.DragTo(game.cards[BoardSlot.Player]!.SceneObject, creature.SceneObject);
+        Step();
 
         var clock = Stopwatch.StartNew();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < FramesAfter; i++) Step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        clock.Stop();
+        Console.WriteLine($"the frames after a fight, World.Step + draw list: {allocated / (double)FramesAfter:0.##} bytes/frame ({allocated} over {FramesAfter} frames), {clock.Elapsed.TotalMicroseconds / FramesAfter:0.#} µs/frame");
+    }
+
+    // What the card does on entering a new target, once per target, not per frame: the rules run on a copy of the board.
+    private static void ReportForecast()
+    {
+        const int Runs = 200;
+        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var game = GameController._this!;
+        host.Pointer.MoveTo(game.cards[BoardSlot.Player]!.SceneObject);
+        host.Pointer.Press();
+        host.Pointer.MoveTo(game.cards[0]!.SceneObject);
+        for (var i = 0; i < 20; i++) DropForecast.Of(game);
+        var clock = Stopwatch.StartNew();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Runs; i++) DropForecast.Of(game);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        clock.Stop();
+        Console.WriteLine($"one drop forecast (on entering a target): {allocated / Runs} bytes, {clock.Elapsed.TotalMicroseconds / Runs:0.#} µs");
+    }
+
+    private static void Report(string what, Pointer pointer, bool draw)
+    {
+        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var target = GameController._this!.cards[0]!.SceneObject.WorldPosition;
+        if (pointer != Pointer.Away) host.Pointer.MoveTo(pointer == Pointer.RestingOnCard ? target : GameController._this!.cards[BoardSlot.Player]!.SceneObject.WorldPosition);
+        if (pointer is Pointer.HoldingOverCard or Pointer.DraggingOverCard)
         {
-            frame?.Invoke(host, i);
-            Frame(host, drawList, draw);
+            host.Pointer.Press();
+            host.Pointer.MoveTo(target);
         }
+        var drawList = new DrawListBuilder();
+        var frame = 0;
+        void Step()
+        {
+            // Within the card's picture, so the target stays the same card throughout.
+            if (pointer == Pointer.DraggingOverCard) host.World.Pointer.Move(target + new Vector2(frame++ % 20 - 10, 0));
+            host.Step();
+            if (draw) drawList.Build(host.World);
+        }
+        for (var i = 0; i < 120; i++) Step();
+
+        var clock = Stopwatch.StartNew();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++) Step();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         clock.Stop();
 
-        Console.WriteLine($"{what}: {allocated / (double)frames:0.##} bytes/frame ({allocated} over {frames} frames), {clock.Elapsed.TotalMicroseconds / frames:0.#} µs/frame");
-    }
-
-    private static void HoldPlayerOverField(HeadlessHost host)
-    {
-        var game = Board();
-        host.Pointer.MoveTo(game.cards[BoardSlot.Player]!.SceneObject);
-        host.Pointer.Press();
-        host.Pointer.MoveTo(game.cardPlaces[1].WorldPosition);
-    }
-
-    // A hand is never quite still: the held card moves a little every frame.
-    private static void Wiggle(HeadlessHost host, int frame) =>
-        host.World.Pointer.Move(Board().cardPlaces[1].WorldPosition + new Vector2(frame % 2 == 0 ? 3 : -3, 0));
-
-    // The fight itself builds its floats' texts; only the frames after it are measured.
-    private static void FightAfterWarmUp(HeadlessHost host)
-    {
-        var game = Board();
-        var creature = game.cards.Take(BoardSlot.FieldCount).First(c => c?.type == CardKind.Creature)!;
-        host.Pointer.DragTo(game.cards[BoardSlot.Player]!.SceneObject, creature.SceneObject);
-    }
-
-    private static void Frame(HeadlessHost host, DrawListBuilder drawList, bool draw)
-    {
-        host.Step();
-        if (draw) drawList.Build(host.World);
+        Console.WriteLine($"{what}: {allocated / (double)Frames:0.##} bytes/frame ({allocated} over {Frames} frames), {clock.Elapsed.TotalMicroseconds / Frames:0.#} µs/frame");
     }
 }
