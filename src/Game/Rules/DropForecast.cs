@@ -22,18 +22,12 @@ public static class DropForecast
         var place = target is null ? game.targetCardPlace.OrNull() : null;
         if (target is null && place is null) return null;
 
-        var liveTips = tipsController._this;
-        try
-        {
-            var copy = new BoardCopy(game, liveTips);
-            var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
-            return copy.Run(dragged, target, copiedPlace);
-        }
-        finally
-        {
-            // Making the copy's world made it the one this thread runs, with its own controller and ticker.
-            game.World.MakeCurrent();
-        }
+        // The copy is a world of its own and becomes the one this thread runs while it is made;
+        // the scope hands the thread back to the live game, registrations and all.
+        using var live = game.World.Enter();
+        var copy = new BoardCopy(game, tipsController._this);
+        var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
+        return copy.Run(dragged, target, copiedPlace);
     }
 
     private sealed class BoardCopy
