@@ -28,7 +28,8 @@ public sealed class DropPreview : Component
     private static readonly Color BoxTint = new(1f, 0.97f, 0.9f, 0.96f);
     private static readonly Color LethalBoxTint = new(1f, 0.82f, 0.8f, 0.97f);
     private static readonly Color PillTint = new(0.86f, 0.55f, 0.16f);
-    private static readonly Color RefusedTint = new(0.82f, 0.22f, 0.18f);
+    /// <summary>The red of a refusal and of a drop that takes the last hearts.</summary>
+    public static readonly Color WarningTint = new(0.82f, 0.22f, 0.18f);
     private static readonly Color Ink = Color.FromRgb(70, 48, 40);
     private static readonly Color MarkTint = new(0.15f, 0.12f, 0.12f, 0.85f);
 
@@ -118,10 +119,10 @@ public sealed class DropPreview : Component
         var word = DropPreviewText.ActionWord(outcome.Action);
         Pill.SceneObject.SetActive(word is not null);
         ActionLabel.Text = word ?? "";
-        Pill.Tint = refused || outcome.IsLethal ? RefusedTint : PillTint;
+        Pill.Tint = refused || outcome.IsLethal ? WarningTint : PillTint;
         Box.Tint = outcome.IsLethal ? LethalBoxTint : BoxTint;
-        TargetLine.Color = refused ? RefusedTint : Ink;
-        PlayerLine.Color = outcome.IsLethal ? RefusedTint : Ink;
+        TargetLine.Color = refused ? WarningTint : Ink;
+        PlayerLine.Color = outcome.IsLethal ? WarningTint : Ink;
         if (refused)
         {
             TargetLine.Text = DropPreviewText.ReasonFor(game!, outcome.Refusal, dragged!);

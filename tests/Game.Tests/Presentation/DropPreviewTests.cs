@@ -12,7 +12,7 @@ namespace HeartsAndSugar.Game.Tests.Presentation;
 // marks on the other cards it reaches, the dragged card held clear, and the reason for a refusal.
 public class DropPreviewTests
 {
-    private const int Wolf = 1, Boar = 2, Bee = 3, Stick = 10, Map = 22, Broom = 25, PricedBlade = 29;
+    private const int Wolf = 1, Boar = 2, Bee = 3, Stick = 10, Map = 22, Broom = 25, PricedBlade = 29, Sword = 31;
 
     private const string Rows = """
         1	wolf	card/wolf	1	3	2		
@@ -22,6 +22,7 @@ public class DropPreviewTests
         22	池塘	card/map	2	1	0	5,1,true	
         25	broom	card/broom	2	1	0	0,2,true,14,1,true	
         29	blade	card/blade	2	1	0	0,2,true,7,3,true,6,1,true	
+        31	sword	card/sword	2	1	0	3,1,true,0,4,true	
         """;
 
     private static GameFixture Start()
@@ -66,6 +67,43 @@ public class DropPreviewTests
 
         Assert.Equal(UiTextOf(DropAction.Buy), Preview(game).ActionLabel.Text);
         Assert.Equal(["×", "×"], ShownMarks(game));
+    }
+
+    [Fact]
+    public void A_fight_that_takes_the_last_hearts_is_shown_in_red_and_one_that_does_not_is_not()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        game.Put(Stick, 2);
+        var preview = Preview(game);
+
+        game.Player.mainValue = 4;
+        game.PickUpOver(game.Player, wolf.SceneObject);
+        Assert.NotEqual(DropPreview.WarningTint, preview.PlayerLine.Color);
+        game.Host.Pointer.MoveTo(new Vector2(360, 560));
+
+        game.Player.mainValue = 3;
+        game.Host.Pointer.MoveTo(wolf.SceneObject);
+        Assert.StartsWith("致命！", preview.PlayerLine.Text);
+        Assert.Equal(DropPreview.WarningTint, preview.PlayerLine.Color);
+        Assert.Equal(DropPreview.WarningTint, preview.Pill.Tint);
+    }
+
+    [Fact]
+    public void A_target_the_rules_would_turn_down_glows_red_though_the_kinds_go_together()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        var sword = game.Put(Sword, BoardSlot.Spare);
+        var highlight = game.World.SceneRoot.GetComponentsInChildren<DropHighlight>().Single();
+
+        game.PickUpOver(sword, wolf.SceneObject);
+        game.Step();
+
+        Assert.Equal(DropRefusal.EquipOnly, Preview(game).Outcome!.Refusal);
+        Assert.Equal(highlight.RefusesCardColor, highlight.Glow.Tint);
     }
 
     [Fact]
