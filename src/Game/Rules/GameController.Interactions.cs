@@ -44,7 +44,7 @@ public partial class GameController
     // its sugar, even when the blow ends the game.
     private void Fight(Card player, Card creature)
     {
-        player.loseMainValue(creature.mainValue);
+        LoseHearts(player, creature.mainValue, HeartCause.OfCreature(creature));
         creature.loseMainValue(creature.mainValue);
         creature.Hit();
         sounds[SoundIndex.Blow].Play();
