@@ -25,6 +25,8 @@ public sealed class DesktopHost : IDisposable
 
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
+    private readonly RawButtonEvents? _buttons;
+    private readonly List<bool> _buttonEvents = [];
     private readonly TextureStore _textures;
     private readonly CanvasFont _font;
     private readonly CanvasRenderer _renderer;
@@ -48,6 +50,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _input = options.Pointer ?? new DevicePointer();
+        // A scripted pointer is all there is to a test; the real one has its every click heard.
+        if (options.Pointer is null) _buttons = RawButtonEvents.TryOpen();
         _textures = new TextureStore(log);
         _font = CanvasFont.Load(ContentCharacters.Gather(), log);
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font));
@@ -94,7 +98,9 @@ public sealed class DesktopHost : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         ApplyFrameRate();
         var fit = Fit;
-        _feed.Feed(_input.Read(), fit, World.Pointer);
+        _buttonEvents.Clear();
+        _buttons?.Drain(_buttonEvents);
+        _feed.Feed(_input.Read(), fit, World.Pointer, _buttons is null ? null : _buttonEvents);
         World.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
         _audio.Update();
 
@@ -117,6 +123,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _buttons?.Dispose();
         _audio.Dispose();
         _font.Dispose();
         _textures.Dispose();
