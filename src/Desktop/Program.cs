@@ -35,7 +35,7 @@ public static class Program
         }
         try
         {
-            using var host = new DesktopHost();
+            using var host = new DesktopHost(new DesktopHostOptions { SettingsPath = SettingsLocation.ForCurrentUser() });
             GameLoop.Run(host, settings, Console.WriteLine);
             return 0;
         }

@@ -30,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private readonly CanvasRenderer _renderer;
     private readonly SpeakerAudio _audio;
     private readonly DrawListBuilder _drawList = new();
+    private readonly MasterVolume _volume = new();
     private int _appliedFrameRate = -1;
     private bool _disposed;
 
@@ -39,7 +40,9 @@ public sealed class DesktopHost : IDisposable
         var log = options.HostLog ?? Console.Error.WriteLine;
         using var display = DisplayConnection.Open();
         Raylib.SetTraceLogLevel(TraceLevel);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
+        // where no signal can reach; the frame loop paces a minimised window itself.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
         // Escape is no way out of this game; it has its own quit button.
@@ -51,7 +54,8 @@ public sealed class DesktopHost : IDisposable
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font));
         _audio = new SpeakerAudio(options.OpenAudioDevice, log);
 
-        World = new World(new WorldOptions { Audio = _audio, RandomSeed = options.RandomSeed });
+        var settings = new UserSettings(options.SettingsPath, log);
+        World = new World(new WorldOptions { Audio = _audio, RandomSeed = options.RandomSeed, Settings = settings });
         World.Log.LineWritten += options.GameLog ?? Console.Error.WriteLine;
         options.RegisterScenes(World.Scenes);
         World.Scenes.LoadImmediately(options.StartScene);
@@ -69,6 +73,8 @@ public sealed class DesktopHost : IDisposable
     public CanvasFit Fit => CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public bool IsSilent => _audio.IsSilent;
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
 
     public void RunFrame() => RunFrame(null);
 
@@ -91,7 +97,9 @@ public sealed class DesktopHost : IDisposable
         ApplyFrameRate();
         var fit = Fit;
         _feed.Feed(_input.Read(), fit, World.Pointer);
+        KeyboardFeed.Feed(World.Keyboard);
         World.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        _volume.Follow(World.Settings.SoundOn);
         _audio.Update();
 
         Raylib.BeginDrawing();

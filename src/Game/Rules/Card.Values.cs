@@ -24,5 +24,6 @@ public partial class Card
     {
         otherValue -= amount;
         otherValueText.Text = DataFields.Show(otherValue);
+        if (type == CardKind.Player) GameController._this!.Record.SugarChanged(-amount);
     }
 }

@@ -32,7 +32,7 @@ public partial class GameController
             case TagCode.Attack:
                 target.Hit();
                 sounds[SoundIndex.Blow].Play();
-                target.loseMainValue(Math.Max(level - hasTag(TagCode.Armour, target), 0));
+                LoseHearts(target, Math.Max(level - hasTag(TagCode.Armour, target), 0), HeartCause.OfTag(TagCode.Attack));
                 break;
             case TagCode.Heal:
                 target.loseMainValue(-level);
@@ -49,7 +49,7 @@ public partial class GameController
                 clearCard();
                 break;
             case TagCode.Lethal:
-                target.loseMainValue(target.mainValue);
+                LoseHearts(target, target.mainValue, HeartCause.OfTag(TagCode.Lethal));
                 break;
             case TagCode.Sweep:
                 var damage = hasTag(TagCode.Attack, item);
@@ -77,6 +77,7 @@ public partial class GameController
         var player = cards[BoardSlot.Player]!;
         player.otherValue -= price;
         player.setOtherValue();
+        Record.SugarChanged(-price);
         clearCard();
     }
 }

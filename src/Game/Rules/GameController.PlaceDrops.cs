@@ -72,6 +72,7 @@ public partial class GameController
         var player = cards[BoardSlot.Player]!;
         player.otherValue -= price;
         player.setOtherValue();
+        Record.SugarChanged(-price);
         dTag(TagCode.Price, card);
         dTag(TagCode.ClearField, card);
         MoveInto(card, slot);

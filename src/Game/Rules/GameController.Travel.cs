@@ -19,7 +19,11 @@ public partial class GameController
         newCardStack(setData.cardStack[level]);
         if (switchTips) tipsController._this!.switchPlace(level);
         var name = card.cardName.Text;
-        if (name != ShopPlace && name != StrangerPlace) nowPlaceTypeText.Text = name;
+        if (name != ShopPlace && name != StrangerPlace && name != nowPlaceTypeText.Text)
+        {
+            nowPlaceTypeText.Text = name;
+            Record.PlaceCrossed();
+        }
         sounds[SoundIndex.Travel].Play();
     }
 }

@@ -173,6 +173,9 @@ public class DropForecastTests
         game.Host.Pointer.MoveTo(game.At(0)!.SceneObject);
 
         Assert.NotNull(game.World.SceneRoot.GetComponentsInChildren<DropPreview>().Single().Outcome);
+        // Asked outside the frame too, the forecast hands the thread back to the live world.
+        Assert.NotNull(DropForecast.Of(game.Controller));
+        Assert.Same(game.World, World.Current);
         Assert.Equal(before, game.Snapshot());
         Assert.Equal(sounds, game.Sounds.Count);
         Assert.Equal(log, game.World.Log.Lines.Count);
