@@ -25,6 +25,7 @@ public sealed class World
     private readonly Random? _generatorSeeds;
     private object?[] _locals = [];
     private bool[] _localsSet = [];
+    private CopyContext? _idleCopyContext;
     private bool _buildingScene;
 
     public World(WorldOptions? options = null)
@@ -78,10 +79,44 @@ public sealed class World
     /// Copies <paramref name="template"/> with its children and components as the last child of
     /// <paramref name="parent"/>, keeping the template's local placement. The copies wake at once.
     /// </summary>
+    /// <remarks>
+    /// The copy contract:
+    /// <list type="bullet">
+    /// <item>Copied: every object of the template (name, placement, size, active flag) and every
+    /// component on them, each made fresh by its parameterless constructor. A component's
+    /// configuration is its public writable fields and its public properties with a public
+    /// setter (its own and its base classes'); numbers, structs, enums and text are copied as
+    /// they are. A reference to an engine object inside the template is re-pointed to the
+    /// matching part of the copy; one outside the template is kept. Arrays and lists are copied
+    /// afresh, item by item under the same clauses, and an <see cref="IRemappable"/> value (a
+    /// pointer binding) copies itself with its references re-pointed.</item>
+    /// <item>Shared: values of a type marked <see cref="ImmutableDataAttribute"/>.</item>
+    /// <item>Refused: any other object (a plain mutable class, an interface, a delegate), also
+    /// as an item of an array or list: the copy throws an <see cref="InvalidOperationException"/>
+    /// naming the member. An empty member, or an empty array or list, is copied.</item>
+    /// <item>Not copied: everything else (private state, get-only properties); the copy starts it
+    /// as its constructor sets it.</item>
+    /// </list>
+    /// The copy code of each component type is generated when its project is built; nothing is
+    /// reflected on while copying.
+    /// </remarks>
+    /// <exception cref="InvalidOperationException">The template holds a refused value, or a component type without a generated table.</exception>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
         MakeCurrent();
-        var copy = ObjectCloner.Clone(template, this);
+        // A setter run by the copy may itself copy a template; it then gets a context of its own.
+        var context = _idleCopyContext ?? new CopyContext();
+        _idleCopyContext = null;
+        SceneObject copy;
+        try
+        {
+            copy = ObjectCloner.Clone(template, this, context);
+        }
+        finally
+        {
+            context.Clear();
+            _idleCopyContext = context;
+        }
         copy.SetParent(parent, keepWorldPosition: false);
         if (!parent.IsTemplate) WakeTree(copy);
         return copy;
@@ -252,16 +287,4 @@ public sealed class World
         var children = o.Children;
         for (var i = 0; i < children.Count; i++) CollectActive(children[i], into);
     }
-}
-
-public sealed class WorldOptions
-{
-    /// <summary>
-    /// Seeds the shared random source and every private generator the world makes. For tests and
-    /// benches only; the game never seeds it.
-    /// </summary>
-    public int? RandomSeed { get; init; }
-
-    /// <summary>Where sounds go; by default they are only recorded.</summary>
-    public IAudioOutput? Audio { get; init; }
 }

@@ -15,6 +15,7 @@ public enum EffectKind
 }
 
 /// <summary>One named effect an <see cref="Animator"/> can play.</summary>
+[ImmutableData]
 public sealed record AnimationClip(string Trigger, EffectKind Kind, float Duration);
 
 /// <summary>Plays short effects when a named trigger is set.</summary>
