@@ -13,11 +13,13 @@ public sealed class BalanceReport
 
     public int Count(GameResult result) => _outcomes.Count(o => o.Result == result);
 
-    public void Print(TextWriter output, SimulatorOptions options, TimeSpan elapsed)
+    public PlayerTally Tally(string player) => PlayerTally.Of(player, _outcomes);
+
+    public void Print(TextWriter output, string player, SimulatorOptions options, TimeSpan elapsed)
     {
         var games = _outcomes.Count;
-        string Share(int n) => games == 0 ? "-" : (100.0 * n / games).ToString("0.0", CultureInfo.InvariantCulture) + " %";
-        output.WriteLine($"{games} games, player {options.Player}, seeds {options.Seed} to {options.Seed + games - 1}");
+        string Share(int n) => Percent(n, games);
+        output.WriteLine($"{games} games, player {player}, seeds {options.Seed} to {options.Seed + games - 1}");
         output.WriteLine($"  wins        {Count(GameResult.Win),7}  {Share(Count(GameResult.Win))}");
         output.WriteLine($"  losses      {Count(GameResult.Loss),7}  {Share(Count(GameResult.Loss))}");
         output.WriteLine($"  stalls      {Count(GameResult.Stall),7}  {Share(Count(GameResult.Stall))}  ({options.Limits.StallDrops} drops in a row changed nothing)");
@@ -37,15 +39,18 @@ public sealed class BalanceReport
         var losses = _outcomes.Where(o => o.Result == GameResult.Loss).ToList();
         if (losses.Count == 0) return;
         output.WriteLine();
-        output.WriteLine("losses by place   games   to (card: games)");
+        output.WriteLine("losses by place   games  of arrivals  of losses   to (card: games)");
         foreach (var place in Ordered(losses.Select(o => o.LastPlace).Distinct()))
         {
             var here = losses.Where(o => o.LastPlace == place).ToList();
+            var arrived = _outcomes.Count(o => o.PlacesReached.ContainsKey(place));
             var cards = here.GroupBy(o => o.LossCard ?? "?").OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal)
                 .Select(g => $"{g.Key} {g.Count()}");
-            output.WriteLine($"  {Pad(place, 8)} {here.Count,7}   {string.Join(", ", cards)}");
+            output.WriteLine($"  {Pad(place, 8)} {here.Count,7}  {Percent(here.Count, arrived),10}  {Percent(here.Count, losses.Count),9}   {string.Join(", ", cards)}");
         }
     }
+
+    private static string Percent(int n, int of) => of == 0 ? "-" : (100.0 * n / of).ToString("0.0", CultureInfo.InvariantCulture) + " %";
 
     private IEnumerable<int> Drops(GameResult result) => _outcomes.Where(o => o.Result == result).Select(o => o.Drops);
 

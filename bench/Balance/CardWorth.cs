@@ -22,6 +22,9 @@ public sealed class CardWorth(Table table)
         return Of(definition, data.cardsType[definition], data.cardsMainValues[definition], DefinitionTags(definition));
     }
 
+    /// <summary>The tags a card made from <paramref name="definition"/> starts with.</summary>
+    public List<CardTag> TagsOf(int definition) => DefinitionTags(definition);
+
     private List<CardTag> DefinitionTags(int definition)
     {
         if (!_definitionTags.TryGetValue(definition, out var tags))

@@ -8,7 +8,8 @@ public sealed partial class GreedyPlayer
     private const int FreeMixer = 36;
 
     // Sugar buys nothing but offers: it is worth keeping while scarce, and worth little once plentiful.
-    private double PriceInHearts => _table.Sugar <= 10 ? 0.4 : 4.0 / _table.Sugar;
+    // A spender counts it as worth nothing at all.
+    private double PriceInHearts => habit == ShopHabit.Spend ? 0 : _table.Sugar <= 10 ? 0.4 : 4.0 / _table.Sugar;
 
     private void ScoreShop(List<Card> field, List<(Drop, double)> scored)
     {

@@ -34,8 +34,12 @@ public sealed partial class GreedyPlayer
             var name = card.cardName.Text;
             double score;
             if (name == Shop)
-                score = farmShop && _shopTrips < FarmTrips && HasKeptItem() ? 30
-                    : !_shopped && _table.Sugar >= ShopBudget ? 20 : -5;
+                score = habit switch
+                {
+                    ShopHabit.Farm when _shopTrips < FarmTrips && HasKeptItem() => 30,
+                    ShopHabit.Spend => _shopTrips < SpendTrips && AffordableImprovement() ? 30 : -5,
+                    _ => !_shopped && _table.Sugar >= ShopBudget ? 20 : -5,
+                };
             else if (name == Stranger) score = !_metStranger && _table.Sugar >= StrangerBudget ? 25 : -6;
             else score = 10 * (Depth.GetValueOrDefault(name, -1) - here) + _random.NextDouble();
             scored.Add((Drop.OnTo(card, Player), score));

@@ -7,8 +7,8 @@ namespace HeartsAndSugar.Bench.Balance;
 /// stands (fight what it can beat, spend weapons on the biggest threats, heal when low, cash sugar
 /// in, shop for what it can afford, travel onward) and takes the best one it has not just seen refused.
 /// </summary>
-/// <param name="farmShop">Goes back to the shop again and again, for whatever an offer gives for free, before moving on.</param>
-public sealed partial class GreedyPlayer(int seed, bool farmShop = false) : IPlayer
+/// <param name="habit">How often it goes shopping: once per place, again and again for free upgrades, or whenever it can buy something.</param>
+public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.OncePerPlace) : IPlayer
 {
     private readonly Random _random = new(seed);
     private readonly HashSet<Drop> _refused = [];

@@ -18,17 +18,24 @@ var content = options.ContentFolder is { } folder
     ? GameContent.Load(File.ReadAllText(Path.Combine(folder, CardTableLoader.FileName)), File.ReadAllText(Path.Combine(folder, StackTableLoader.FileName)))
     : GameContent.LoadEmbedded();
 
-var report = new BalanceReport();
-var clock = Stopwatch.StartNew();
-for (var game = 0; game < options.Games; game++)
+var tallies = new Dictionary<string, PlayerTally>();
+foreach (var player in options.PlayerNames)
 {
-    // Each game seeds its shared random source and its player with a number of its own.
-    var seed = options.Seed + game;
-    if (options.Trace) Console.WriteLine($"game {game + 1}, seed {seed}");
-    var outcome = GameRun.Play(content, options.NewPlayer(seed), seed, options.Limits, options.Trace ? Console.Out : null);
-    if (options.Trace) Console.WriteLine($"  {outcome.Result} after {outcome.Drops} drops at {outcome.LastPlace} {outcome.LossCard}");
-    report.Add(outcome);
+    var report = new BalanceReport();
+    var clock = Stopwatch.StartNew();
+    for (var game = 0; game < options.Games; game++)
+    {
+        // Each game seeds its shared random source and its player with a number of its own.
+        var seed = options.Seed + game;
+        if (options.Trace) Console.WriteLine($"game {game + 1}, seed {seed}");
+        var outcome = GameRun.Play(content, SimulatorOptions.NewPlayer(player, seed), seed, options.Limits, options.Trace ? Console.Out : null);
+        if (options.Trace) Console.WriteLine($"  {outcome.Result} after {outcome.Drops} drops at {outcome.LastPlace} {outcome.LossCard}");
+        report.Add(outcome);
+    }
+    clock.Stop();
+    report.Print(Console.Out, player, options, clock.Elapsed);
+    Console.WriteLine();
+    tallies[player] = report.Tally(player);
 }
-clock.Stop();
-report.Print(Console.Out, options, clock.Elapsed);
+BoundsReport.Print(Console.Out, tallies);
 return 0;

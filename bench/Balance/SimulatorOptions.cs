@@ -6,12 +6,13 @@ namespace HeartsAndSugar.Bench.Balance;
 public sealed record SimulatorOptions(int Games, string Player, int Seed, string? ContentFolder, RunLimits Limits, bool Trace)
 {
     public const string Usage =
-        "usage: Balance [--games N] [--player random|greedy|farmer] [--seed S] [--content FOLDER]\n" +
+        "usage: Balance [--games N] [--player greedy|random|farmer|spender|all] [--seed S] [--content FOLDER]\n" +
         "               [--max-drops N] [--stall-drops N] [--trace]\n" +
         "  --content FOLDER  play on cards.tsv and stacks.tsv from FOLDER instead of the content built into the game\n" +
+        "  --player all      plays each player in turn, then checks all the bounds; players may also be listed with commas\n" +
         "  --trace           print every drop and the board after it (best with --games 1)";
 
-    public static readonly string[] Players = ["random", "greedy", "farmer"];
+    public static readonly string[] Players = ["greedy", "random", "farmer", "spender"];
 
     /// <exception cref="ArgumentException">An unknown option or a value that does not fit it.</exception>
     public static SimulatorOptions Parse(string[] args)
@@ -38,14 +39,19 @@ public sealed record SimulatorOptions(int Games, string Player, int Seed, string
                 _ => throw new ArgumentException($"unknown option '{args[i]}'."),
             };
         }
-        if (!Players.Contains(options.Player)) throw new ArgumentException($"unknown player '{options.Player}'; one of {string.Join(", ", Players)}.");
+        if (options.PlayerNames.FirstOrDefault(p => !Players.Contains(p)) is { } unknown)
+            throw new ArgumentException($"unknown player '{unknown}'; one of {string.Join(", ", Players)}, or all.");
         return options;
     }
 
-    public IPlayer NewPlayer(int seed) => Player switch
+    /// <summary>The players to run, one after another.</summary>
+    public string[] PlayerNames => Player == "all" ? Players : Player.Split(',');
+
+    public static IPlayer NewPlayer(string player, int seed) => player switch
     {
         "random" => new RandomPlayer(seed),
-        "farmer" => new GreedyPlayer(seed, farmShop: true),
+        "farmer" => new GreedyPlayer(seed, ShopHabit.Farm),
+        "spender" => new GreedyPlayer(seed, ShopHabit.Spend),
         _ => new GreedyPlayer(seed),
     };
 }

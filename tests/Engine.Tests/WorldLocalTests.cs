@@ -24,6 +24,22 @@ public sealed class WorldLocalTests
     }
 
     [Fact]
+    public void A_world_entered_gets_the_thread_back_after_another_world_was_made_inside()
+    {
+        var live = new World();
+        Names.Value.Add("live");
+
+        using (live.Enter())
+        {
+            _ = new World();
+            Assert.Empty(Names.Value);
+        }
+
+        Assert.Same(live, World.Current);
+        Assert.Equal(["live"], Names.Value);
+    }
+
+    [Fact]
     public void A_thread_that_has_run_no_world_cannot_reach_a_worlds_value()
     {
         Exception? problem = null;

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Rebuilds every picture under src/Game/Content/Art from the two emoji tables and the
-# drawn shapes. Old PNGs are removed first so a row dropped from a table leaves none behind.
+# Rebuilds every picture under src/Game/Content/Art from the two emoji tables, the drawn
+# shapes and the few drawn card pictures. Old PNGs are removed first so a row dropped from a table leaves none behind.
 # Re-running gives byte-identical files, so a rebuild only shows up in git when art changed.
 set -euo pipefail
 
@@ -58,6 +58,7 @@ find "$art" -mindepth 1 -type d -empty -delete
 render_table "$here/cards.tsv"
 render_table "$here/ui.tsv"
 "$here/shapes.sh" "$art" "$(svg_for 1f5d1)" # the waste basket on the discard plate
+"$here/drawn.sh" "$art" "$(svg_for 1f41f)" # 烤鱼 starts from the fish of 鲜鱼
 "$here/backgrounds.sh" "$art"
 
 echo "$(find "$art" -name '*.png' | wc -l) pictures in ${art#"$root"/}"

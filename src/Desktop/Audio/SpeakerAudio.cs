@@ -1,3 +1,4 @@
+using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
@@ -24,8 +25,7 @@ internal sealed class SpeakerAudio : IAudioOutput, IDisposable
         _log = log;
         if (openDevice)
         {
-            Raylib.InitAudioDevice();
-            _ready = Raylib.IsAudioDeviceReady();
+            _ready = QuietAudioStart.Open(DesktopHost.TraceLevel);
         }
         if (!_ready) log("No audio device: the game runs silently.");
     }

@@ -20,6 +20,9 @@ public sealed class DesktopHost : IDisposable
     // A stall (a window being dragged, a slow machine) must not fast-forward the game.
     private const float MaxFrameTime = 0.1f;
 
+    /// <summary>What of raylib's own log the host lets through.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
     private readonly TextureStore _textures;
@@ -35,7 +38,7 @@ public sealed class DesktopHost : IDisposable
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
         using var display = DisplayConnection.Open();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");

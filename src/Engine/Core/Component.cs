@@ -24,8 +24,10 @@ public abstract class Component : EngineObject
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
+    /// <summary>The world the component's object lives in.</summary>
     public World World => SceneObject.World;
 
+    /// <summary>True once the component's object is destroyed, or while it is attached to none.</summary>
     public override bool IsDestroyed => _sceneObject is null || _sceneObject.IsDestroyed;
 
     /// <summary>This component's type as the build describes it: its factory, calls by name and copy code.</summary>
@@ -36,8 +38,11 @@ public abstract class Component : EngineObject
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
 
+    /// <summary>Called once when the component comes alive; see the lifecycle above.</summary>
     protected internal virtual void Awake() { }
+    /// <summary>Called once before the first frame in which the object is active.</summary>
     protected internal virtual void Start() { }
+    /// <summary>Called every frame while the object is active in the hierarchy.</summary>
     protected internal virtual void Update() { }
 
     /// <summary>
@@ -48,9 +53,12 @@ public abstract class Component : EngineObject
     /// <exception cref="MissingMethodException">The component has no such method: a programming error.</exception>
     public void Invoke(string methodName, float delay) => World.Scheduler.ScheduleCall(this, methodName, delay);
 
+    /// <summary>Copies <paramref name="template"/> under <paramref name="parent"/>; see <see cref="World.Instantiate"/>.</summary>
     public SceneObject Instantiate(SceneObject template, SceneObject parent) => World.Instantiate(template, parent);
 
+    /// <summary>Destroys <paramref name="obj"/> with its children, at once or after <paramref name="delay"/> seconds.</summary>
     public void Destroy(SceneObject obj, float delay = 0f) => World.Destroy(obj, delay);
 
+    /// <summary>The first <typeparamref name="T"/> on this component's object, or null.</summary>
     public T? GetComponent<T>() where T : Component => SceneObject.GetComponent<T>();
 }

@@ -16,6 +16,7 @@ public sealed class ComponentType
     private readonly Dictionary<string, Action<Component>> _calls = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ComponentCall[]> _callsWithArgument = new(StringComparer.Ordinal);
 
+    /// <summary>The table of <paramref name="type"/>: its factory, its copy code and its methods that may be named.</summary>
     public ComponentType(Type type, Func<Component> create, Action<Component, Component, CopyContext> copy, ComponentCall[] calls)
     {
         ArgumentNullException.ThrowIfNull(calls);
@@ -29,6 +30,7 @@ public sealed class ComponentType
         }
     }
 
+    /// <summary>The component type this table describes.</summary>
     public Type Type { get; }
 
     internal Component Create() => _create();
@@ -52,8 +54,10 @@ public sealed class ComponentType
 [EditorBrowsable(EditorBrowsableState.Never)]
 public sealed record ComponentCall(string Name, Action<Component>? WithoutArgument, Func<object?, bool>? Accepts, Action<Component, object?>? WithArgument)
 {
+    /// <summary>A parameterless method.</summary>
     public static ComponentCall Of(string name, Action<Component> call) => new(name, call, null, null);
 
+    /// <summary>A method of one parameter, called with arguments that <paramref name="accepts"/> lets through.</summary>
     public static ComponentCall Of(string name, Func<object?, bool> accepts, Action<Component, object?> call) => new(name, null, accepts, call);
 }
 
@@ -63,6 +67,7 @@ public static class ComponentTypes
 {
     private static readonly ConcurrentDictionary<Type, ComponentType> Tables = new();
 
+    /// <summary>Makes <paramref name="table"/> the table of its type.</summary>
     public static void Register(ComponentType table)
     {
         ArgumentNullException.ThrowIfNull(table);

@@ -26,6 +26,7 @@ public sealed class CopyContext
     public T Map<T>(T value) where T : EngineObject? =>
         value is not null && _copies.TryGetValue(value, out var copy) ? (T)copy : value;
 
+    /// <summary>A fresh array whose items are passed through <see cref="Map{T}"/>.</summary>
     public T[]? MapEach<T>(T[]? items) where T : EngineObject?
     {
         if (items is null) return null;
@@ -34,6 +35,7 @@ public sealed class CopyContext
         return copy;
     }
 
+    /// <summary>A fresh list whose items are passed through <see cref="Map{T}"/>.</summary>
     public List<T>? MapEach<T>(List<T>? items) where T : EngineObject?
     {
         if (items is null) return null;
@@ -45,10 +47,13 @@ public sealed class CopyContext
     /// <summary>A fresh array of the same values, so that the copy and the template never share one.</summary>
     public T[]? Values<T>(T[]? items) => items is null ? null : (T[])items.Clone();
 
+    /// <summary>A fresh list of the same values.</summary>
     public List<T>? Values<T>(List<T>? items) => items is null ? null : [.. items];
 
+    /// <summary>The value's own copy, with its engine references re-pointed.</summary>
     public T? Remap<T>(T? value) where T : class, IRemappable => value is null ? null : (T)value.Remap(this);
 
+    /// <summary>A fresh array of the items' own copies.</summary>
     public T[]? RemapEach<T>(T[]? items) where T : class, IRemappable?
     {
         if (items is null) return null;
@@ -57,6 +62,7 @@ public sealed class CopyContext
         return copy;
     }
 
+    /// <summary>A fresh list of the items' own copies.</summary>
     public List<T>? RemapEach<T>(List<T>? items) where T : class, IRemappable?
     {
         if (items is null) return null;
@@ -69,6 +75,8 @@ public sealed class CopyContext
     /// <exception cref="InvalidOperationException">The member holds a plain object.</exception>
     public T Refuse<T>(T value, string member) => value is null ? value : throw Refusal(member, value);
 
+    /// <summary>A fresh array as long as an array that holds no plain object; refuses one that does.</summary>
+    /// <exception cref="InvalidOperationException">An item is a plain object.</exception>
     public T[]? RefuseEach<T>(T[]? items, string member)
     {
         if (items is null) return null;
@@ -77,6 +85,8 @@ public sealed class CopyContext
         return new T[items.Length];
     }
 
+    /// <summary>A fresh list like a list that holds no plain object; refuses one that does.</summary>
+    /// <exception cref="InvalidOperationException">An item is a plain object.</exception>
     public List<T>? RefuseEach<T>(List<T>? items, string member)
     {
         if (items is null) return null;
@@ -93,5 +103,6 @@ public sealed class CopyContext
 /// <summary>A configuration value that holds engine references and copies itself with them re-pointed into the copy.</summary>
 public interface IRemappable
 {
+    /// <summary>A copy of this value whose engine references go through <see cref="CopyContext.Map{T}"/> of <paramref name="copy"/>.</summary>
     object Remap(CopyContext copy);
 }

@@ -12,6 +12,7 @@ namespace HeartsAndSugar.Engine.Core;
 /// </remarks>
 public abstract class EngineObject
 {
+    /// <summary>True once the engine has destroyed the object; test it through <see cref="EngineObjectExtensions.IsAlive"/>.</summary>
     public abstract bool IsDestroyed { get; }
 }
 

@@ -12,6 +12,7 @@ public sealed class FrameTime
     /// <summary>Seconds of game time since the world began.</summary>
     public double Now { get; private set; }
 
+    /// <summary>Frames stepped since the world began.</summary>
     public long FrameCount { get; private set; }
 
     /// <summary>Whether <paramref name="elapsed"/> seconds, summed frame by frame, have covered <paramref name="duration"/>.</summary>

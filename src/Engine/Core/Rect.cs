@@ -5,7 +5,9 @@ namespace HeartsAndSugar.Engine.Core;
 /// <summary>An axis-aligned rectangle in canvas units, from its top-left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    /// <summary>The rectangle's centre.</summary>
     public Vector2 Center => new(X + Width / 2, Y + Height / 2);
 
+    /// <summary>Whether <paramref name="p"/> lies inside the rectangle or on its edge.</summary>
     public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
 }

@@ -19,10 +19,15 @@ public sealed class SceneObject : EngineObject
         Name = name;
     }
 
+    /// <summary>The world the object belongs to.</summary>
     public World World { get; }
+    /// <summary>The object's name, for finding it in the tree and in messages.</summary>
     public string Name { get; set; }
+    /// <summary>The object above this one in the tree; null only for the world's roots.</summary>
     public SceneObject? Parent { get; private set; }
+    /// <summary>The objects below this one, in draw order: later children on top.</summary>
     public IReadOnlyList<SceneObject> Children => _children;
+    /// <summary>The components attached to this object, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Position of the rectangle's centre relative to the parent's position.</summary>
@@ -31,13 +36,16 @@ public sealed class SceneObject : EngineObject
     /// <summary>Width and height of the UI rectangle, in canvas units.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>True once the object was destroyed, itself or with an ancestor.</summary>
     public override bool IsDestroyed => _destroyed;
 
     /// <summary>True for objects made by <see cref="World.CreateTemplate"/> and everything under them.</summary>
     public bool IsTemplate { get; internal set; }
 
+    /// <summary>The object's own active flag, whatever its ancestors say.</summary>
     public bool ActiveSelf => _activeSelf;
 
+    /// <summary>Whether the object and every ancestor are active and not destroyed: only then does it update, draw and take the pointer.</summary>
     public bool ActiveInHierarchy
     {
         get
@@ -48,6 +56,7 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    /// <summary>Position of the rectangle's centre on the canvas; setting it keeps the parent where it is.</summary>
     public Vector2 WorldPosition
     {
         get => Parent is null ? LocalPosition : Parent.WorldPosition + LocalPosition;
@@ -64,6 +73,7 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    /// <summary>Shows or hides the object with everything below it.</summary>
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;
@@ -83,6 +93,7 @@ public sealed class SceneObject : EngineObject
         if (keepWorldPosition) WorldPosition = world;
     }
 
+    /// <summary>Adds a new empty object as the last child of this one.</summary>
     public SceneObject CreateChild(string name, Vector2 localPosition = default, Vector2 size = default)
     {
         var child = new SceneObject(World, name) { LocalPosition = localPosition, Size = size, IsTemplate = IsTemplate };
@@ -90,6 +101,7 @@ public sealed class SceneObject : EngineObject
         return child;
     }
 
+    /// <summary>Attaches a new <typeparamref name="T"/> to this object; on an object of the live scene it wakes at once.</summary>
     public T AddComponent<T>() where T : Component, new()
     {
         var component = new T();
@@ -104,6 +116,7 @@ public sealed class SceneObject : EngineObject
         if (!IsTemplate) World.OnComponentAdded(component);
     }
 
+    /// <summary>The first <typeparamref name="T"/> on this object itself, or null.</summary>
     public T? GetComponent<T>() where T : Component
     {
         foreach (var c in _components)
@@ -161,5 +174,6 @@ public sealed class SceneObject : EngineObject
         Parent = null;
     }
 
+    /// <summary>The object's name.</summary>
     public override string ToString() => Name;
 }

@@ -33,6 +33,7 @@ public sealed class GameRandom
 {
     private readonly Random _random;
 
+    /// <summary>A generator seeded unpredictably.</summary>
     public GameRandom()
         : this(new Random())
     {

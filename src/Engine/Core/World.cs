@@ -28,6 +28,7 @@ public sealed class World
     private CopyContext? _idleCopyContext;
     private bool _buildingScene;
 
+    /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
     public World(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
@@ -49,12 +50,19 @@ public sealed class World
     /// </summary>
     public static World? Current => _current;
 
+    /// <summary>Game time, advanced by <see cref="Step"/>.</summary>
     public FrameTime Time { get; } = new();
+    /// <summary>The shared random source.</summary>
     public SharedRandom Random { get; }
+    /// <summary>The debug log.</summary>
     public DebugLog Log { get; } = new();
+    /// <summary>What the game may ask of the application.</summary>
     public AppControl Application { get; } = new();
+    /// <summary>The scenes that can be loaded, and the loading of them.</summary>
     public SceneManager Scenes { get; }
+    /// <summary>Pointer input and the reports it raises on the scene.</summary>
     public PointerDispatcher Pointer { get; }
+    /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
 
@@ -145,6 +153,7 @@ public sealed class World
         obj.SetParent(KeptRoot, keepWorldPosition: true);
     }
 
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above.</summary>
     public void Step(float deltaTime)
     {
         MakeCurrent();
@@ -207,6 +216,28 @@ public sealed class World
     }
 
     private void MakeCurrent() => _current = this;
+
+    /// <summary>
+    /// Makes this world the one this thread runs until the returned scope ends, then gives the
+    /// thread back the world it ran before, whatever other worlds were made or stepped meanwhile.
+    /// </summary>
+    public CurrentWorldScope Enter()
+    {
+        var previous = _current;
+        MakeCurrent();
+        return new CurrentWorldScope(previous);
+    }
+
+    /// <summary>Ends a <see cref="Enter"/>: the thread runs its earlier world again.</summary>
+    public readonly struct CurrentWorldScope : IDisposable
+    {
+        private readonly World? _previous;
+
+        internal CurrentWorldScope(World? previous) => _previous = previous;
+
+        /// <summary>Gives the thread back the world it ran before the scope began.</summary>
+        public void Dispose() => _current = _previous;
+    }
 
     internal void QueueStarts(SceneObject obj)
     {

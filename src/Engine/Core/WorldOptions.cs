@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Audio;
 
 namespace HeartsAndSugar.Engine.Core;
 
+/// <summary>How a <see cref="World"/> is set up.</summary>
 public sealed class WorldOptions
 {
     /// <summary>

@@ -25,6 +25,7 @@ public sealed class Animator : Animated
     private AnimationClip? _playing;
     private float _elapsed;
 
+    /// <summary>The effects this animator can play, one per trigger name.</summary>
     public AnimationClip[] Clips { get; set; } = [];
 
     /// <summary>Sets trigger <paramref name="name"/>: the matching clip starts over.</summary>
@@ -40,6 +41,7 @@ public sealed class Animator : Animated
     /// <summary>How often <paramref name="name"/> was set on this animator.</summary>
     public int TimesFired(string name) => _fired.GetValueOrDefault(name);
 
+    /// <summary>Whether an effect is under way.</summary>
     public bool IsPlaying => _playing is not null;
 
     /// <summary>Displacement of the subtree as drawn now.</summary>

@@ -8,6 +8,7 @@ public sealed class Image : Component
     /// <summary>The sprite's name, e.g. "card/wolf"; null draws a filled rectangle.</summary>
     public string? Sprite { get; set; }
 
+    /// <summary>Multiplies every pixel of the sprite, or fills the rectangle when there is no sprite.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether the pointer can hit this image.</summary>

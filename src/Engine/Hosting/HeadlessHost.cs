@@ -9,8 +9,10 @@ namespace HeartsAndSugar.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost
 {
+    /// <summary>The frame time of a step when none is given: one sixtieth of a second.</summary>
     public const float DefaultStep = 1f / 60f;
 
+    /// <summary>Makes a world whose scenes <paramref name="registerScenes"/> registers, loads <paramref name="startScene"/> at once, and seeds the shared random source with <paramref name="randomSeed"/> if given.</summary>
     public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null)
     {
         World = new World(new WorldOptions { RandomSeed = randomSeed });
@@ -19,12 +21,15 @@ public sealed class HeadlessHost
         World.Scenes.LoadImmediately(startScene);
     }
 
+    /// <summary>The world this host runs.</summary>
     public World World { get; }
+    /// <summary>The scripted pointer that drives the world's pointer input.</summary>
     public VirtualPointer Pointer { get; }
 
     /// <summary>The sounds started so far, by clip name, in order.</summary>
     public IReadOnlyList<string> SoundsPlayed => ((RecordingAudio)World.Audio).Played;
 
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt = DefaultStep) => World.Step(dt);
 
     /// <summary>Runs frames of <paramref name="dt"/> until <paramref name="seconds"/> of game time have passed.</summary>

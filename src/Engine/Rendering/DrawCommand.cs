@@ -3,9 +3,12 @@ using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Engine.Rendering;
 
+/// <summary>What a <see cref="DrawCommand"/> draws.</summary>
 public enum DrawKind
 {
+    /// <summary>A sprite, or a filled rectangle when it has none.</summary>
     Image,
+    /// <summary>A label's text.</summary>
     Text,
 }
 

@@ -20,6 +20,7 @@ public sealed class DrawListBuilder
     private readonly List<DrawCommand> _commands = [];
     private readonly List<(SceneObject Obj, Effects Effects)> _onTop = [];
 
+    /// <summary>The draw list of <paramref name="world"/> as it is now, back to front; valid until the next call.</summary>
     public IReadOnlyList<DrawCommand> Build(World world)
     {
         _commands.Clear();

@@ -13,6 +13,7 @@ public sealed class EventBinding : IRemappable
     private readonly Action<Component>? _call;
     private readonly Action<Component, object?>? _callWithArgument;
 
+    /// <summary>Binds the public method <paramref name="methodName"/> of <paramref name="target"/>, taking <paramref name="argument"/> if one is given.</summary>
     public EventBinding(Component target, string methodName, object? argument = null)
     {
         ArgumentNullException.ThrowIfNull(target);
@@ -35,8 +36,11 @@ public sealed class EventBinding : IRemappable
         _callWithArgument = original._callWithArgument;
     }
 
+    /// <summary>The component whose method the report calls.</summary>
     public Component Target { get; }
+    /// <summary>The name of the bound method.</summary>
     public string MethodName { get; }
+    /// <summary>The value passed to the method on every report, or null for a method without parameters.</summary>
     public object? Argument { get; }
 
     internal void Fire()

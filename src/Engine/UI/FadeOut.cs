@@ -7,13 +7,16 @@ public sealed class FadeOut : Animated
 {
     private float _elapsed;
 
+    /// <summary>Seconds from fully drawn to gone.</summary>
     public float Duration { get; set; } = 0.5f;
 
+    /// <summary>Whether the fade is under way.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Opacity as drawn now: 1 until the fade starts, 0 once it is over.</summary>
     public float Alpha { get; private set; } = 1f;
 
+    /// <summary>Starts the fade from fully drawn.</summary>
     public void Play()
     {
         IsPlaying = true;

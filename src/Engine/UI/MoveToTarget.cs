@@ -13,12 +13,16 @@ public sealed class MoveToTarget : Animated
     private Vector2 _from;
     private float _elapsed;
 
+    /// <summary>Seconds a glide takes.</summary>
     public float Duration { get; set; } = 0.5f;
 
+    /// <summary>Whether a glide is under way.</summary>
     public bool IsMoving => _target is not null;
 
+    /// <summary>The object the glide is heading for, if one is under way.</summary>
     public SceneObject? Target => _target;
 
+    /// <summary>Glides from where the object is now to <paramref name="target"/>; ignored while the object is being dragged.</summary>
     public void StartMove(SceneObject target)
     {
         _target = target;
@@ -27,6 +31,7 @@ public sealed class MoveToTarget : Animated
         if (GetComponent<FollowPointer>() is { IsFollowing: true }) _target = null;
     }
 
+    /// <summary>Stops the glide where the object is.</summary>
     public void Stop() => _target = null;
 
     internal override void Advance(float dt)

@@ -44,7 +44,9 @@ public sealed class PointerDispatcher
     /// <summary>How far, in canvas units, a press must move to become a drag.</summary>
     public float DragThreshold { get; set; } = 8f;
 
+    /// <summary>Where the pointer was at the last move handled, in canvas units.</summary>
     public Vector2 Position { get; private set; } = new(-1e6f, -1e6f);
+    /// <summary>Whether the pointer is pressed.</summary>
     public bool IsDown { get; private set; }
 
     /// <summary>The object under the pointer that receives its reports, if any.</summary>
@@ -53,8 +55,11 @@ public sealed class PointerDispatcher
     /// <summary>The object being dragged, if any.</summary>
     public SceneObject? Dragged => _dragged.OrNull()?.SceneObject;
 
+    /// <summary>Queues a press at <paramref name="position"/>.</summary>
     public void Press(Vector2 position) => _queue.Enqueue((InputKind.Press, position));
+    /// <summary>Queues a move to <paramref name="position"/>.</summary>
     public void Move(Vector2 position) => _queue.Enqueue((InputKind.Move, position));
+    /// <summary>Queues a release at <paramref name="position"/>.</summary>
     public void Release(Vector2 position) => _queue.Enqueue((InputKind.Release, position));
 
     internal void ProcessQueued()

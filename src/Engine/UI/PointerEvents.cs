@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Engine.UI;
 
+/// <summary>The reports the pointer raises on an interactive object.</summary>
 public enum PointerReport
 {
     /// <summary>The pointer came over the object (raised whether or not a drag is under way).</summary>
@@ -23,15 +24,21 @@ public enum PointerReport
 /// <summary>Makes its object interactive and routes the pointer's reports on it to bound methods.</summary>
 public sealed class PointerEvents : Component
 {
+    /// <summary>Called when the pointer comes over the object.</summary>
     public List<EventBinding> Enter { get; set; } = [];
+    /// <summary>Called when the pointer leaves the object.</summary>
     public List<EventBinding> Leave { get; set; } = [];
+    /// <summary>Called when a drag of the object begins.</summary>
     public List<EventBinding> BeginDrag { get; set; } = [];
+    /// <summary>Called when the drag of the object ends.</summary>
     public List<EventBinding> EndDrag { get; set; } = [];
+    /// <summary>Called when the object is pressed and released without a drag.</summary>
     public List<EventBinding> Click { get; set; } = [];
 
     /// <summary>Objects that take no drag can still be pressed and clicked; only these can be dragged.</summary>
     public bool Draggable => BeginDrag.Count > 0 || EndDrag.Count > 0 || GetComponent<FollowPointer>() is not null;
 
+    /// <summary>Binds <paramref name="report"/> to a method of <paramref name="target"/>; see <see cref="EventBinding"/>. Returns this, for chained bindings.</summary>
     public PointerEvents Bind(PointerReport report, Component target, string methodName, object? argument = null)
     {
         ListFor(report).Add(new EventBinding(target, methodName, argument));

@@ -8,5 +8,6 @@ namespace HeartsAndSugar.Engine.UI;
 /// </summary>
 public sealed class Selectable : Component
 {
+    /// <summary>Whether the object is offered to the player.</summary>
     public bool Interactable { get; set; } = true;
 }

@@ -12,7 +12,8 @@ public static class CardTableLoader
     {
         var rows = TsvRows.Read(text, FileName, Header, Describe);
         var n = rows.Count;
-        var table = new CardTable(new string[n], new string[n], new int[n], new int[n], new int[n], new string[n], new string[n]);
+        if (n == 0) Fail("definition 0", "index", "the table has no rows after its header; definition 0, the player, comes first.");
+        var table = new CardTable(new string[n], new string[n], new int[n], new int[n], new int[n], new string[n], new string[n]) { Lines = new int[n] };
         for (var d = 0; d < n; d++)
         {
             var row = rows[d];
@@ -21,6 +22,7 @@ public static class CardTableLoader
             if (!DataFields.TryReadNumber(f[0], out var index) || index != d)
                 Fail(entry, "index", $"'{f[0]}' where {d} belongs: rows are one per definition, in index order from 0.");
             if (f[1].Trim().Length == 0) Fail(entry, "name", "the name is empty.");
+            if (TextLimits.Check(f[1], TextLimits.CardName, "name") is { } tooLong) Fail(entry, "name", tooLong);
             if (f[2].Trim().Length == 0) Fail(entry, "sprite", "the sprite is empty.");
             var type = Number(entry, "type", f[3]);
             if (type is < CardKind.Player or > CardKind.Item) Fail(entry, "type", $"{type} is not a card kind (0 player, 1 creature, 2 item).");
@@ -28,6 +30,9 @@ public static class CardTableLoader
             table.Sprites[d] = f[2];
             table.Types[d] = type;
             table.MainValues[d] = Number(entry, "main", f[4]);
+            // A creature at 0 hearts or below would fall to the first blow of nothing at all.
+            if (type == CardKind.Creature && table.MainValues[d] < 1) Fail(entry, "main", $"a creature starts with at least 1 heart, not {DataFields.Show(table.MainValues[d])}.");
+            table.Lines[d] = row.Line;
             table.OtherValues[d] = Number(entry, "other", f[5]);
             if (TextForms.ReadTagList(f[6], out _) is { } tagProblem) Fail(entry, "tags", tagProblem);
             if (TextForms.ReadMixRecipe(f[7], out _) is { } mixProblem) Fail(entry, "mix", mixProblem);

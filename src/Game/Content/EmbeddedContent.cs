@@ -21,4 +21,17 @@ public static class EmbeddedContent
         stream.ReadExactly(bytes);
         return bytes;
     }
+
+    /// <summary>A text resource, read as UTF-8 without its byte-order mark.</summary>
+    /// <exception cref="InvalidOperationException">The build carries no such resource.</exception>
+    public static string ReadText(string name)
+    {
+        using var stream = Assembly.GetManifestResourceStream(name)
+            ?? throw new InvalidOperationException($"The game was built without its resource '{name}'.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The one embedded font, cut to the characters the content shows.</summary>
+    public static string? FontName => Names.FirstOrDefault(n => n.StartsWith("fonts/", StringComparison.Ordinal) && n.EndsWith(".otf", StringComparison.Ordinal));
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
@@ -9,25 +8,24 @@ namespace HeartsAndSugar.Game.Content;
 /// </summary>
 public sealed record GameContent(CardTable Cards, string[] StackRecipes, int[] ShopCards)
 {
+    /// <summary>The line of stacks.tsv each recipe stands on.</summary>
+    public int[] StackLines { get; init; } = [];
+
+    /// <summary>How a stack recipe is named in content error messages.</summary>
+    public string DescribeRecipe(int recipe) => recipe < StackLines.Length ? $"line {StackLines[recipe]}, recipe {recipe}" : $"recipe {recipe}";
+
     private const string CardsResource = "data/" + CardTableLoader.FileName;
     private const string StacksResource = "data/" + StackTableLoader.FileName;
 
     /// <exception cref="ContentException">Some row does not follow its form or names something that is not there.</exception>
     public static GameContent Load(string cardsTsv, string stacksTsv, int[]? shopCards = null)
     {
-        var content = new GameContent(CardTableLoader.Parse(cardsTsv), StackTableLoader.Parse(stacksTsv), shopCards ?? GameController.DefaultShopCards);
+        var (recipes, lines) = StackTableLoader.Read(stacksTsv);
+        var content = new GameContent(CardTableLoader.Parse(cardsTsv), recipes, shopCards ?? GameController.DefaultShopCards) { StackLines = lines };
         ContentReferences.Check(content);
         return content;
     }
 
     /// <summary>The content shipped inside the game.</summary>
-    public static GameContent LoadEmbedded() => Load(ReadResource(CardsResource), ReadResource(StacksResource));
-
-    private static string ReadResource(string name)
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name)
-            ?? throw new InvalidOperationException($"The game was built without its resource '{name}'.");
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
-    }
+    public static GameContent LoadEmbedded() => Load(EmbeddedContent.ReadText(CardsResource), EmbeddedContent.ReadText(StacksResource));
 }

@@ -23,7 +23,7 @@ public static class GameScene
 
     /// <summary>Builds the scene on the content shipped with the game.</summary>
     /// <exception cref="ContentException">The shipped content is broken; nothing has been built.</exception>
-    public static void Build(SceneObject root) => Build(root, GameContent.LoadEmbedded());
+    public static void Build(SceneObject root) => Build(root, ShippedContent.Game);
 
     /// <summary>Builds the scene on <paramref name="content"/>, which has already passed its checks.</summary>
     public static void Build(SceneObject root, GameContent content)
@@ -45,8 +45,10 @@ public static class GameScene
         count.Align = TextAlign.Left;
 
         TipsLine.Add(root, GameLayout.TipsLine);
-        DropHighlight.AddTo(root, GameLayout.CardSize);
+        var highlight = DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
+        highlight.Preview = DropPreview.AddTo(root);
+        RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
 
@@ -76,7 +78,7 @@ public static class GameScene
         game.over = over;
         game.win = win;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, TagHelpTable.LoadEmbedded());
+        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
     }
 
     private static void Fill(CardData data, CardTable cards)

@@ -9,10 +9,14 @@ public static class StackTableLoader
     public const string Header = "recipe\tnote\tcards";
 
     /// <summary>The recipe texts by number, each checked against the stack recipe form.</summary>
-    public static string[] Parse(string text)
+    public static string[] Parse(string text) => Read(text).Recipes;
+
+    /// <summary>The recipe texts by number, with the line each stands on.</summary>
+    internal static (string[] Recipes, int[] Lines) Read(string text)
     {
         var rows = TsvRows.Read(text, FileName, Header, Describe);
         var recipes = new string[rows.Count];
+        var lines = new int[rows.Count];
         for (var r = 0; r < rows.Count; r++)
         {
             var f = rows[r].Fields;
@@ -22,9 +26,10 @@ public static class StackTableLoader
             if (TextForms.ReadStackRecipe(f[2], out _) is { } problem)
                 throw new ContentException(FileName, entry, "cards", problem);
             recipes[r] = f[2];
+            lines[r] = rows[r].Line;
         }
         if (recipes.Length == 0) throw new ContentException(FileName, "recipe 0", "cards", "there is no recipe 0, the stack of the first place.");
-        return recipes;
+        return (recipes, lines);
     }
 
     private static string Describe(TsvRow row) =>

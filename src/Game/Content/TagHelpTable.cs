@@ -1,4 +1,3 @@
-using System.Reflection;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Rules;
 
@@ -12,13 +11,7 @@ public sealed record TagHelpTable(string[] Names, string[] Helps)
     public const string Header = "code\tname\thelp";
 
     /// <summary>The tag help shipped with the game.</summary>
-    public static TagHelpTable LoadEmbedded()
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("data/" + FileName)
-            ?? throw new InvalidOperationException($"The game was built without its resource 'data/{FileName}'.");
-        using var reader = new StreamReader(stream);
-        return Parse(reader.ReadToEnd());
-    }
+    public static TagHelpTable LoadEmbedded() => Parse(EmbeddedContent.ReadText("data/" + FileName));
 
     /// <summary>Reads one row per tag code, every code from 0 in order, each with a name and a help.</summary>
     /// <exception cref="ContentException">A row is missing, out of order or has an empty text.</exception>

@@ -11,18 +11,14 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
     /// <summary>Tips places 0 to 10: one per stack recipe a travel can name.</summary>
     public const int PlaceCount = 11;
 
-    public const string ResourceName = "data/tips.tsv";
+    public const string ResourceName = "data/" + FileName;
+
+    public const string FileName = "tips.tsv";
 
     private const string Header = "place\ttip";
 
     /// <summary>The tips shipped with the game.</summary>
-    public static TipsTable LoadEmbedded()
-    {
-        using var stream = typeof(TipsTable).Assembly.GetManifestResourceStream(ResourceName)
-            ?? throw new InvalidDataException($"The game carries no {ResourceName}.");
-        using var reader = new StreamReader(stream);
-        return Parse(reader.ReadToEnd(), PlaceCount);
-    }
+    public static TipsTable LoadEmbedded() => Parse(EmbeddedContent.ReadText(ResourceName), PlaceCount);
 
     /// <summary>
     /// Reads a header line "place&lt;TAB&gt;tip" and then one tip per line. The rows of a tips place
@@ -30,12 +26,12 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
     /// a new game shows), and every place from 0 to <paramref name="placeCount"/> - 1 has at least
     /// one tip. Lines starting with '#' are comments.
     /// </summary>
-    /// <exception cref="InvalidDataException">The text breaks that form; the message names the line.</exception>
+    /// <exception cref="ContentException">The text breaks that form; the message names the line, the place and the field.</exception>
     public static TipsTable Parse(string text, int placeCount = PlaceCount)
     {
         var lines = text.Split('\n');
         if (lines[0].TrimEnd('\r') != Header)
-            throw new InvalidDataException($"tips line 1: expected the header \"place<TAB>tip\", found \"{lines[0].TrimEnd('\r')}\".");
+            throw Refused("line 1", "header", $"expected the header \"place<TAB>tip\", found \"{lines[0].TrimEnd('\r')}\".");
 
         var tips = new List<string>();
         var mi = new int[placeCount];
@@ -46,20 +42,21 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
         {
             var line = lines[i].TrimEnd('\r');
             if (line.Length == 0 || line.StartsWith('#')) continue;
-            var lineNo = i + 1;
+            var at = $"line {i + 1}";
             var tab = line.IndexOf('\t');
-            if (tab < 0) throw new InvalidDataException($"tips line {lineNo}: expected \"place<TAB>tip\".");
+            if (tab < 0) throw Refused(at, "tip", "expected \"place<TAB>tip\".");
             if (!int.TryParse(line.AsSpan(0, tab), NumberStyles.Integer, CultureInfo.InvariantCulture, out var place))
-                throw new InvalidDataException($"tips line {lineNo}: the place \"{line[..tab]}\" is not a whole number.");
+                throw Refused(at, "place", $"the place \"{line[..tab]}\" is not a whole number.");
+            at += $", place {place}";
             if (place < 0 || place >= placeCount)
-                throw new InvalidDataException($"tips line {lineNo}: place {place} is outside 0 to {placeCount - 1}.");
+                throw Refused(at, "place", $"place {place} is outside 0 to {placeCount - 1}.");
             var tip = line[(tab + 1)..];
-            if (string.IsNullOrWhiteSpace(tip)) throw new InvalidDataException($"tips line {lineNo}: the tip is empty.");
+            if (string.IsNullOrWhiteSpace(tip)) throw Refused(at, "tip", "the tip is empty.");
+            if (TextLimits.Check(tip, TextLimits.Tip, "tip") is { } tooLong) throw Refused(at, "tip", tooLong);
 
             if (place != currentPlace)
             {
-                if (seen[place])
-                    throw new InvalidDataException($"tips line {lineNo}: the rows of place {place} must stand together.");
+                if (seen[place]) throw Refused(at, "place", $"the rows of place {place} must stand together.");
                 seen[place] = true;
                 mi[place] = tips.Count;
                 currentPlace = place;
@@ -68,7 +65,9 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
             tips.Add(tip);
         }
         var missing = Array.IndexOf(seen, false);
-        if (missing >= 0) throw new InvalidDataException($"tips: place {missing} has no tips.");
+        if (missing >= 0) throw Refused($"place {missing}", "place", $"place {missing} has no tips.");
         return new TipsTable([.. tips], mi, ma);
     }
+
+    private static ContentException Refused(string entry, string field, string problem) => new(FileName, entry, field, problem);
 }

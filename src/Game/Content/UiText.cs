@@ -22,4 +22,37 @@ public static class UiText
     public const string SpareSlotCaption = "备用栏";
     public const string DiscardCaption = "弃牌处";
     public const string StackCaption = "牌堆";
+
+    // What a drop would do, shown while the card is held over its target
+    public const string ActionFight = "战斗";
+    public const string ActionUse = "使用";
+    public const string ActionMix = "合成";
+    public const string ActionSwap = "交换";
+    public const string ActionBuy = "购买";
+    public const string ActionMove = "移动";
+    public const string ActionDiscard = "丢弃";
+    public const string ActionTravel = "出发";
+    public const string NoEffect = "无效果";
+    public const string Lethal = "致命！";
+    public const string Destroyed = "×";
+    public const string Becomes = "→";
+    public const string Hearts = "♥";
+    public const string Sugar = "糖";
+    public const string HeartCap = "上限";
+    public const string Durability = "耐久";
+    public const string Attack = "攻击";
+    public const string Heal = "治疗";
+    public const string You = "你";
+    public const string UsedUp = "用掉";
+    public const string GoTo = "去";
+
+    // Why a drop was turned down
+    public const string RefusedNoInteraction = "这两张牌不能一起用";
+    public const string RefusedStaysInItsSlot = "只有物品能放进空位";
+    public const string RefusedTravelCardKept = "出发卡不能丢弃";
+    public const string RefusedFieldOnly = "这张牌只能留在场上";
+    public const string RefusedSlotTaken = "这里已经有牌了";
+    public const string RefusedTooLittleSugar = "糖不够：要";
+    public const string RefusedEquipOnly = "要先放进装备栏";
+    public const string RefusedFieldCardsDoNotSwap = "场上的牌不能交换";
 }

@@ -20,6 +20,13 @@ internal static class CardFace
     /// <summary>Draws the second value, both value icons, the background tint and an item's face tag.</summary>
     public static void DrawSecondValue(Card card)
     {
+        DrawSecondValueAndIcons(card);
+        // An icon beside an empty value explains nothing: a travel card's durability icon, say.
+        card.otherValuePicture.SceneObject.SetActive(card.otherValueText.Text.Length > 0);
+    }
+
+    private static void DrawSecondValueAndIcons(Card card)
+    {
         var game = GameController._this!;
         if (card.type != CardKind.Item)
         {
@@ -62,7 +69,7 @@ internal static class CardFace
     }
 
     // The first Attack, Heal or Travel tag decides an item's face, whatever its level or visibility.
-    private static CardTag? FaceTag(Card card)
+    internal static CardTag? FaceTag(Card card)
     {
         if (card.actionTags is null) return null;
         foreach (var tag in card.actionTags)

@@ -21,6 +21,9 @@ public sealed class DropHighlight : Component
     public Color TakesCardColor { get; set; } = new(1f, 0.84f, 0.3f, 0.95f);
     public Color RefusesCardColor { get; set; } = new(0.95f, 0.3f, 0.25f, 0.9f);
 
+    /// <summary>The outcome preview, whose refusals (a price above the sugar, an Equip-only item out of its slot) glow red too.</summary>
+    public DropPreview? Preview { get; set; }
+
     /// <summary>
     /// Adds the highlight under <paramref name="parent"/>; the scene adds it after the places and
     /// before the cards, so the glow shows as a rim around a card the dragged card covers.
@@ -53,6 +56,7 @@ public sealed class DropHighlight : Component
         var refused = place is not null
             ? game!.PlaceDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
             : !GameController.Interacts(dragged!.type, card!.type);
+        if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target) refused |= outcome.Refusal != DropRefusal.None;
         Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }
 }

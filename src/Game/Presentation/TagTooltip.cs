@@ -7,9 +7,9 @@ using HeartsAndSugar.Game.Rules;
 namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
-/// Explains the tag icons of the card under a resting pointer, or under a finger held still: one
-/// row per icon with its name, level and what it does. Hidden while a card is dragged; it never
-/// takes the pointer, so it cannot stand in the way of a drop.
+/// Explains the card under a resting pointer, or under a finger held still: a line on what the
+/// card is for, then one row per tag icon with its name, level and what it does. Hidden while a
+/// card is dragged; it never takes the pointer, so it cannot stand in the way of a drop.
 /// </summary>
 public sealed class TagTooltip : Component
 {
@@ -18,6 +18,16 @@ public sealed class TagTooltip : Component
     private const float Padding = 12f;
     private const float Gap = 12f;
     private const float CanvasMargin = 8f;
+    private const float CardLineHeight = 44f;
+
+    /// <summary>The card's own line: one line of this size across the panel.</summary>
+    internal const float CardLineFontSize = 22f;
+    internal const float CardLineWidth = Width - 2 * Padding;
+
+    /// <summary>A tag row's help: up to <see cref="TagHelpLines"/> lines of this size beside the icon and name.</summary>
+    internal const float TagHelpFontSize = 22f;
+    internal const float TagHelpWidth = 272f;
+    internal const int TagHelpLines = 2;
     private static readonly Color Fill = new(0.12f, 0.09f, 0.08f, 0.92f);
     private static readonly Color Ink = new(1f, 0.96f, 0.88f);
     private static readonly Color LevelInk = new(1f, 0.82f, 0.35f);
@@ -31,19 +41,27 @@ public sealed class TagTooltip : Component
 
     public TagHelpTable Help { get; set; } = null!;
 
+    public CardHelpTable CardHelp { get; set; } = null!;
+
+    /// <summary>What the card is for, above the tag rows.</summary>
+    public Label CardLine { get; set; } = null!;
+
     /// <summary>The panel behind the rows; active while the tooltip shows.</summary>
     public Image Panel { get; set; } = null!;
 
     /// <summary>Adds the tooltip to the game scene, above everything but a dragged card.</summary>
-    public static TagTooltip AddTo(SceneObject root, TagHelpTable help)
+    public static TagTooltip AddTo(SceneObject root, TagHelpTable help, CardHelpTable cardHelp)
     {
         var tooltip = root.CreateChild("tagTooltip").AddComponent<TagTooltip>();
         tooltip.Help = help;
+        tooltip.CardHelp = cardHelp;
         var panel = tooltip.SceneObject.AddImage("panel", Vector2.Zero, Vector2.Zero, null);
         panel.Tint = Fill;
         panel.CornerRadius = 14f;
         panel.SceneObject.SetActive(false);
         tooltip.Panel = panel;
+        tooltip.CardLine = panel.SceneObject.AddLabel("cardHelp", Vector2.Zero, new Vector2(CardLineWidth, CardLineHeight),
+            CardLineFontSize, Ink, LabelStyle.Outlined, TextAlign.Left);
         return tooltip;
     }
 
@@ -59,9 +77,16 @@ public sealed class TagTooltip : Component
         {
             _restedFor += World.Time.DeltaTime;
         }
-        var rows = card is not null && _restedFor >= Delay ? FillRows(card) : 0;
-        Panel.SceneObject.SetActive(rows > 0);
-        if (rows > 0) PlaceBeside(card!, rows);
+        if (card is null || _restedFor < Delay)
+        {
+            Panel.SceneObject.SetActive(false);
+            return;
+        }
+        CardLine.Text = CardHelp.HelpOf(card.index, card.cardName.Text);
+        var rows = FillRows(card);
+        var shows = rows > 0 || CardLine.Text.Length > 0;
+        Panel.SceneObject.SetActive(shows);
+        if (shows) PlaceBeside(card, rows);
     }
 
     private Card? RestingOn()
@@ -91,7 +116,8 @@ public sealed class TagTooltip : Component
     // Above the card when there is room, else below it, and always whole on the canvas.
     private void PlaceBeside(Card card, int rows)
     {
-        var height = rows * RowHeight + 2 * Padding;
+        var lineHeight = CardLine.Text.Length > 0 ? CardLineHeight : 0f;
+        var height = lineHeight + rows * RowHeight + 2 * Padding;
         var panel = Panel.SceneObject;
         panel.Size = new Vector2(Width, height);
         var cardRect = card.SceneObject.WorldRect;
@@ -99,8 +125,10 @@ public sealed class TagTooltip : Component
         if (y - height / 2 < CanvasMargin) y = cardRect.Y + cardRect.Height + Gap + height / 2;
         var x = Math.Clamp(cardRect.X + cardRect.Width / 2, Width / 2 + CanvasMargin, GameLayout.Canvas.X - Width / 2 - CanvasMargin);
         panel.WorldPosition = new Vector2(x, y);
+        var top = -height / 2 + Padding;
+        CardLine.SceneObject.LocalPosition = new Vector2(0, top + lineHeight / 2);
         for (var i = 0; i < rows; i++)
-            _rows[i].Root.LocalPosition = new Vector2(0, -height / 2 + Padding + RowHeight * (i + 0.5f));
+            _rows[i].Root.LocalPosition = new Vector2(0, top + lineHeight + RowHeight * (i + 0.5f));
     }
 
     // One line of the tooltip: the tag's icon, name and level, and its help beside them.
@@ -125,7 +153,7 @@ public sealed class TagTooltip : Component
                 _icon = icon,
                 _name = AddLabel(root, "name", -140, 96, 24, LabelStyle.Plain, Ink, TextAlign.Left),
                 _level = AddLabel(root, "level", -74, 32, 24, LabelStyle.Plain, LevelInk, TextAlign.Left),
-                _help = AddLabel(root, "help", 84, 272, 22, LabelStyle.Outlined, Ink, TextAlign.Left),
+                _help = AddLabel(root, "help", 84, TagHelpWidth, TagHelpFontSize, LabelStyle.Outlined, Ink, TextAlign.Left),
             };
         }
 

@@ -11,6 +11,10 @@ public static class TipsLine
 {
     public static readonly Vector2 DefaultSize = new(680, 96);
     private const float Padding = 24f;
+
+    /// <summary>The tip's type size, and the box its lines wrap in on the default strip.</summary>
+    internal const float FontSize = 26f;
+    internal static readonly Vector2 TextSize = DefaultSize - new Vector2(2 * Padding, Padding);
     private static readonly Color StripTint = new(1f, 1f, 1f, 0.55f);
     private static readonly Color TextColor = Color.FromRgb(70, 48, 40);
 
@@ -20,14 +24,14 @@ public static class TipsLine
     /// </summary>
     public static tipsController Add(SceneObject parent, Vector2 position, TipsTable? table = null, Vector2? size = null)
     {
-        table ??= TipsTable.LoadEmbedded();
+        table ??= ShippedContent.Tips;
         var stripSize = size ?? DefaultSize;
         var strip = parent.CreateChild("tips", position, stripSize);
         var background = strip.AddComponent<Image>();
         background.Tint = StripTint;
         background.CornerRadius = 18f;
 
-        var label = strip.AddLabel("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding), 26f, TextColor, LabelStyle.Outlined, TextAlign.Left);
+        var label = strip.AddLabel("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding), FontSize, TextColor, LabelStyle.Outlined, TextAlign.Left);
         label.Wrap = true;
 
         var ticker = strip.AddComponent<tipsController>();

@@ -12,19 +12,27 @@ public partial class GameController
         switch (x, y)
         {
             case (CardKind.Player, CardKind.Creature):
+                LastDropAction = DropAction.Fight;
                 Fight(dragCard!, targetCard!);
                 break;
             case (CardKind.Creature, CardKind.Player):
+                LastDropAction = DropAction.Fight;
                 Fight(targetCard!, dragCard!);
                 break;
             case (CardKind.Item, CardKind.Player or CardKind.Creature):
+                LastDropAction = DropAction.Use;
                 UseItem(dragCard!, targetCard!);
                 break;
             case (CardKind.Item, CardKind.Item):
+                LastDropAction = DropAction.Mix;
                 Mix(dragCard!, targetCard!);
                 break;
             case (CardKind.Player, CardKind.Item):
+                LastDropAction = DropAction.Use;
                 PlayerOnItem(targetCard!);
+                break;
+            default:
+                Refuse(DropAction.None, DropRefusal.NoInteraction);
                 break;
         }
     }

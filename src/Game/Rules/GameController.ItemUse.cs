@@ -6,11 +6,16 @@ public partial class GameController
     private void UseItem(Card item, Card target)
     {
         var slot = item.place;
-        if (hasTag(TagCode.EquipOnly, item) >= 1 && slot != BoardSlot.LeftEquip && slot != BoardSlot.RightEquip) return;
+        if (hasTag(TagCode.EquipOnly, item) >= 1 && slot != BoardSlot.LeftEquip && slot != BoardSlot.RightEquip)
+        {
+            Refuse(DropAction.Use, DropRefusal.EquipOnly);
+            return;
+        }
         var price = hasTag(TagCode.Price, item);
         if (price >= 1 && price > cards[BoardSlot.Player]!.otherValue)
         {
             item.Hit();
+            Refuse(DropAction.Use, DropRefusal.TooLittleSugar);
             return;
         }
         // Every tag acts, whatever its level: a level-0 Clear-field still clears.

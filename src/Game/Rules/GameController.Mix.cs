@@ -15,6 +15,7 @@ public partial class GameController
         {
             dragged.Hit();
             sounds[SoundIndex.Refuse].Play();
+            Refuse(DropAction.Mix, DropRefusal.TooLittleSugar);
             return;
         }
         if (!RunRecipe(data1.cardsMix[dragged.index], dragged, target))
@@ -61,7 +62,12 @@ public partial class GameController
                 dragged.destoryCard();
                 break;
             case MixOp.AddTag:
-                if (target.type == CardKind.Item) addTag(arg, 1, target);
+                if (target.type == CardKind.Item)
+                {
+                    addTag(arg, 1, target);
+                    // The face shows the level of its face tag, which may be the one just raised.
+                    target.setOtherValue();
+                }
                 dragged.destoryCard();
                 break;
             case MixOp.SelfTransform:
@@ -78,9 +84,18 @@ public partial class GameController
     // Only cards outside the field trade places; the dragged card gets home through its own move back.
     private void Swap(Card dragged, Card target)
     {
-        if (dragged.place < BoardSlot.FieldCount || target.place < BoardSlot.FieldCount) return;
+        if (dragged.place < BoardSlot.FieldCount || target.place < BoardSlot.FieldCount)
+        {
+            Refuse(DropAction.Swap, DropRefusal.FieldCardsDoNotSwap);
+            return;
+        }
         // A destroyed card, still fading and draggable, has left its slot, and another card may stand there by now.
-        if (SlotHoldsAnother(dragged) || SlotHoldsAnother(target)) return;
+        if (SlotHoldsAnother(dragged) || SlotHoldsAnother(target))
+        {
+            Refuse(DropAction.Swap, DropRefusal.SlotTaken);
+            return;
+        }
+        LastDropAction = DropAction.Swap;
         (dragged.place, target.place) = (target.place, dragged.place);
         cards[dragged.place] = dragged;
         cards[target.place] = target;

@@ -9,26 +9,41 @@ public partial class GameController
     /// <summary>What dropping <paramref name="card"/> on the place of <paramref name="slot"/> would do now.</summary>
     public PlaceDrop PlaceDropFor(Card card, int slot)
     {
-        if (card.type != CardKind.Item) return PlaceDrop.Refused;
+        if (PlaceRefusalFor(card, slot) != DropRefusal.None) return PlaceDrop.Refused;
         var price = hasTag(TagCode.Price, card);
-        if (slot == BoardSlot.Discard)
-        {
-            // A priced card is not for keeping; a travel card cannot be thrown away.
-            if (price >= 1) return PlaceDrop.DiscardClearingField;
-            return hasTag(TagCode.Travel, card) >= 1 ? PlaceDrop.Refused : PlaceDrop.Discard;
-        }
-        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.IsField(slot)) return PlaceDrop.Refused;
-        // The card in a slot lies over its place and takes the drop itself. When the pointer still
-        // reaches the place (the card is gliding in, or the player card is off on a drag of its own),
-        // moving in would push that card off the board, and for slot 5 lose the player.
-        if (cards[slot].OrNull() is { } occupant && occupant != card) return PlaceDrop.Refused;
+        if (slot == BoardSlot.Discard) return price >= 1 ? PlaceDrop.DiscardClearingField : PlaceDrop.Discard;
         if (price < 1 || BoardSlot.IsField(slot)) return PlaceDrop.Move;
         return price > cards[BoardSlot.Player]!.otherValue ? PlaceDrop.BuyUnaffordable : PlaceDrop.Buy;
     }
 
+    /// <summary>Why the place of <paramref name="slot"/> would not take <paramref name="card"/> at all; sugar aside.</summary>
+    public DropRefusal PlaceRefusalFor(Card card, int slot)
+    {
+        if (card.type != CardKind.Item) return DropRefusal.StaysInItsSlot;
+        if (slot == BoardSlot.Discard)
+        {
+            // A priced card is not for keeping; a travel card cannot be thrown away.
+            return hasTag(TagCode.Price, card) < 1 && hasTag(TagCode.Travel, card) >= 1 ? DropRefusal.TravelCardKept : DropRefusal.None;
+        }
+        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.IsField(slot)) return DropRefusal.FieldOnly;
+        // The card in a slot lies over its place and takes the drop itself. When the pointer still
+        // reaches the place (the card is gliding in, or the player card is off on a drag of its own),
+        // moving in would push that card off the board, and for slot 5 lose the player.
+        if (cards[slot].OrNull() is { } occupant && occupant != card) return DropRefusal.SlotTaken;
+        return DropRefusal.None;
+    }
+
     private void DropOnPlace(Card card, int slot)
     {
-        switch (PlaceDropFor(card, slot))
+        var drop = PlaceDropFor(card, slot);
+        LastDropAction = drop switch
+        {
+            PlaceDrop.Discard or PlaceDrop.DiscardClearingField => DropAction.Discard,
+            PlaceDrop.Buy or PlaceDrop.BuyUnaffordable => DropAction.Buy,
+            _ => slot == BoardSlot.Discard ? DropAction.Discard : DropAction.Move,
+        };
+        LastRefusal = PlaceRefusalFor(card, slot);
+        switch (drop)
         {
             case PlaceDrop.Discard:
                 card.destoryCardWithoutSugar();
@@ -46,6 +61,7 @@ public partial class GameController
             case PlaceDrop.BuyUnaffordable:
                 card.Hit();
                 sounds[SoundIndex.Refuse].Play();
+                LastRefusal = DropRefusal.TooLittleSugar;
                 break;
         }
     }

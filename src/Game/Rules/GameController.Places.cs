@@ -19,6 +19,13 @@ public partial class GameController
         (LastPlace, []),
     ];
 
+    /// <summary>Whether a travel card of this name leads somewhere: a place of the chain, or a side trip that keeps the place.</summary>
+    internal static bool LeadsSomewhere(string name) =>
+        name is ShopPlace or StrangerPlace || Array.Exists(PlaceChain, p => p.name == name);
+
+    /// <summary>Every card the chain puts on the stack, for the content checks.</summary>
+    internal static IEnumerable<int> OnwardCards() => PlaceChain.SelectMany(p => p.onward);
+
     /// <summary>
     /// Puts the current place's onward cards on the stack, wins the game at the last place, and
     /// deals. A name outside the chain brings nothing.

@@ -15,6 +15,7 @@ public partial class GameController
     /// </summary>
     private void Travel(Card card, int level, bool switchTips)
     {
+        LastDropAction = DropAction.Travel;
         newCardStack(setData.cardStack[level]);
         if (switchTips) tipsController._this!.switchPlace(level);
         var name = card.cardName.Text;

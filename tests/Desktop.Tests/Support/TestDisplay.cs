@@ -3,12 +3,14 @@ using System.Diagnostics;
 namespace HeartsAndSugar.Desktop.Tests.Support;
 
 /// <summary>
-/// The X display the window tests draw on: the one in DISPLAY, or else an Xvfb of our own,
-/// started once per test run with a screen large enough for the biggest window tested.
+/// The X display the window tests draw on: an Xvfb of our own, started once per test run with a
+/// screen large enough for the biggest window tested, whatever DISPLAY says. A desktop's own
+/// display may be too small or reset between windows, so it is used only when named in
+/// HEARTS_TEST_DISPLAY (e.g. <c>HEARTS_TEST_DISPLAY=$DISPLAY</c> to watch the tests).
 /// </summary>
 /// <remarks>
-/// Without DISPLAY and without Xvfb the window tests report themselves skipped, naming what is
-/// missing; with HEARTS_REQUIRE_DISPLAY=1 (as CI runs) they run and fail instead.
+/// Without Xvfb (and no display named) the window tests report themselves skipped, naming what
+/// is missing; with HEARTS_REQUIRE_DISPLAY=1 (as CI runs) they run and fail instead.
 /// </remarks>
 internal static class TestDisplay
 {
@@ -20,6 +22,8 @@ internal static class TestDisplay
 
     public static bool Required => Environment.GetEnvironmentVariable("HEARTS_REQUIRE_DISPLAY") == "1";
 
+    private static string? Named => Environment.GetEnvironmentVariable("HEARTS_TEST_DISPLAY") is { Length: > 0 } name ? name : null;
+
     /// <summary>The DISPLAY to use, starting Xvfb on a free display number at first use.</summary>
     public static string Name => Display.Value;
 
@@ -27,17 +31,21 @@ internal static class TestDisplay
     public static string? SkipReason(params string[] tools)
     {
         if (Required) return null;
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && Tools.Find("Xvfb") is null)
-            return "No DISPLAY and no Xvfb: install the packages the README lists (HEARTS_REQUIRE_DISPLAY=1 makes this a failure).";
+        if (Named is null && Tools.Find("Xvfb") is null)
+            return "No Xvfb and no HEARTS_TEST_DISPLAY: install the packages the README lists (HEARTS_REQUIRE_DISPLAY=1 makes this a failure).";
         var missing = tools.Where(t => Tools.Find(t) is null).ToList();
         return missing.Count == 0 ? null : $"Missing {string.Join(", ", missing)}: install the packages the README lists.";
     }
 
     private static string Open()
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing) return existing;
+        if (Named is { } named)
+        {
+            NativeEnvironment.Set("DISPLAY", named);
+            return named;
+        }
         var xvfb = Tools.Find("Xvfb") ?? throw new InvalidOperationException(
-            "The window tests need a display: DISPLAY is not set and Xvfb is not installed (see the README).");
+            "The window tests need Xvfb, which is not installed (see the README), or a display named in HEARTS_TEST_DISPLAY.");
         var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
         // -displayfd lets the server pick a free display number and tell us which; -noreset keeps
         // it from resetting, and refusing connections meanwhile, each time the last window closes.

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Tests.Content;
 

@@ -17,7 +17,7 @@ public class PlaceGraphTests
     private static readonly string[] SideTrips = ["商店", "神秘人"];
 
     /// <summary>The cards each chain place deals when field and stack are both used up there.</summary>
-    private static Dictionary<string, List<Card>> OnwardCards()
+    internal static Dictionary<string, List<Card>> OnwardCards()
     {
         _ = new HeadlessHost(Scenes.Register, Scenes.Game, SceneHost.Seed);
         var game = GameController._this!;

@@ -28,17 +28,18 @@ public sealed class TipsTableTests
     [InlineData("0\t甲\n", "line 1")]
     [InlineData(Header + "0\t甲\n1\n", "line 3")]
     [InlineData(Header + "0\t甲\nx\t乙\n", "\"x\" is not a whole number")]
-    [InlineData(Header + "0\t甲\n1\t\n", "line 3: the tip is empty")]
-    [InlineData(Header + "0\t甲\n1\t   \n", "line 3: the tip is empty")]
+    [InlineData(Header + "0\t甲\n1\t\n", "line 3, place 1, field 'tip': the tip is empty")]
+    [InlineData(Header + "0\t甲\n1\t   \n", "line 3, place 1, field 'tip': the tip is empty")]
     [InlineData(Header + "0\t甲\n2\t乙\n", "place 1 has no tips")]
     [InlineData(Header + "1\t甲\n", "place 0 has no tips")]
-    [InlineData(Header + "0\t甲\n1\t乙\n0\t丙\n", "line 4: the rows of place 0 must stand together")]
+    [InlineData(Header + "0\t甲\n1\t乙\n0\t丙\n", "line 4, place 0, field 'place': the rows of place 0 must stand together")]
     [InlineData(Header + "0\t甲\n1\t乙\n", "place 2 has no tips")]
     [InlineData(Header + "0\t甲\n1\t乙\n2\t丙\n3\t丁\n", "place 3 is outside 0 to 2")]
     [InlineData(Header + "-1\t甲\n", "place -1 is outside 0 to 2")]
+    [InlineData(Header + "0\t一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十一二三四五六七八九\n", "line 2, place 0, field 'tip': the tip is 49 characters wide; at most 48")]
     public void Refuses_a_broken_table_naming_what_is_wrong(string text, string expected)
     {
-        var error = Assert.Throws<InvalidDataException>(() => TipsTable.Parse(text, placeCount: 3));
+        var error = Assert.Throws<ContentException>(() => TipsTable.Parse(text, placeCount: 3));
 
         Assert.Contains(expected, error.Message);
     }

@@ -1,6 +1,7 @@
 using System.Text;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -122,7 +123,9 @@ public class FadingCardTests
 
     // What a player could tell apart: the cards standing on the board by kind and values (not by
     // slot: a card may rightly move to the slot that the fading one uncovered), board entries that
-    // still hold a card that left, the player, the stack, the place and the sounds played.
+    // still hold a card that left, the player, the stack, the place and the sounds played. A
+    // refusal's sound is no effect: a press that misses the fading card may pick up the player
+    // card gliding home and let it go on an empty place, which is turned down out loud.
     private static string Snapshot(GameFixture game)
     {
         var g = game.Controller;
@@ -142,7 +145,7 @@ public class FadingCardTests
             .Append(" sugar ").Append(game.Player.otherValue)
             .Append(" | stack ").AppendJoin(',', g.cardStack)
             .Append(" | place ").Append(g.nowPlaceTypeText.Text)
-            .Append(" | sounds ").Append(game.Sounds.Count)
+            .Append(" | sounds ").Append(game.Sounds.Count(s => s != FaceArt.Sounds[SoundIndex.Refuse]))
             .ToString();
     }
 }

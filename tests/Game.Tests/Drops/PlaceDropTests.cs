@@ -17,7 +17,7 @@ public class PlaceDropTests
         1	wolf	card/wolf	1	3	2		
         10	stick	card/stick	2	1	0		
         11	charm	card/charm	2	1	0	7,3,true,6,1,true	
-        12	map	card/map	2	1	0	5,1,true	
+        12	田野	card/map	2	1	0	5,1,true	
         13	stake	card/stake	2	1	0	4,1,true	
         55	big sugar	card/sugar	2	1	0		
         """;

@@ -51,6 +51,17 @@ public class CardFaceTests
     };
 
     [Theory]
+    [InlineData(2, "5,0,false,6,1,false", false)]
+    [InlineData(2, "2,1,false,3,1,true", false)]
+    [InlineData(2, "0,2,true", true)]
+    [InlineData(1, "", true)]
+    public void The_second_value_icon_shows_only_beside_a_value(int kind, string tags, bool shown)
+    {
+        var card = Dealt(20, kind, tags, out _);
+        Assert.Equal(shown, card.otherValuePicture.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
     [MemberData(nameof(Cases))]
     public void Each_kind_of_card_shows_its_row_of_the_face_table(int definition, int kind, string tags, Face expected)
     {

@@ -19,7 +19,7 @@ public class DropHighlightTests
     private const string Rows = """
         10	stick	card/stick	2	1	0		
         11	charm	card/charm	2	1	0	7,3,true	
-        12	map	card/map	2	1	0	5,1,true	
+        12	田野	card/map	2	1	0	5,1,true	
         13	stake	card/stake	2	1	0	4,1,true	
         14	hare	card/hare	1	2	1		
         """;

@@ -11,6 +11,7 @@ public class TagTooltipTests
     private const int Wolf = 1;
     private const int Boar = 2;
     private const int Stick = 10;
+    private const int Bucket = 22;
 
     // The wolf: Strike countdown 3 and Armour 1 shown, Regrow hidden, a spent Attack shown but at
     // level 0. The boar shows five icons, too many rows to fit above the top row of cards.
@@ -19,6 +20,7 @@ public class TagTooltipTests
         2	boar	card/boar	1	9	3	8,4,true,9,3,true,10,2,true,11,5,true,12,1,true	
         4	田野	card/map	2	1	0	5,1,true,6,1,false	
         10	stick	card/stick	2	1	0		
+        22	水桶	card/bucket	2	1	0		
         """;
 
     private static GameFixture Start()
@@ -31,8 +33,9 @@ public class TagTooltipTests
     private static TagTooltip Tooltip(GameFixture game) =>
         game.World.SceneRoot.GetComponentsInChildren<TagTooltip>().Single();
 
+    // The tag rows' texts; the card's own line is read apart.
     private static List<string> ShownTexts(GameFixture game) =>
-        Tooltip(game).Panel.SceneObject.GetComponentsInChildren<Label>().Select(l => l.Text).ToList();
+        Tooltip(game).Panel.SceneObject.GetComponentsInChildren<Label>().Where(l => l != Tooltip(game).CardLine).Select(l => l.Text).ToList();
 
     private static void RestOn(GameFixture game, Card card)
     {
@@ -101,8 +104,34 @@ public class TagTooltipTests
         game.Host.Pointer.Release();
     }
 
+    [Fact]
+    public void A_card_without_tag_icons_still_says_what_it_is_for()
+    {
+        var game = Start();
+        var bucket = game.Put(Bucket, 2);
+
+        RestOn(game, bucket);
+
+        Assert.True(Tooltip(game).Panel.SceneObject.ActiveInHierarchy);
+        Assert.Equal(CardHelpTable.LoadEmbedded().Helps[Bucket], Tooltip(game).CardLine.Text);
+        Assert.DoesNotContain(ShownTexts(game), text => text.Length > 0);
+    }
+
+    [Fact]
+    public void A_card_the_help_table_knows_by_another_name_gets_no_help_line()
+    {
+        // Definition 1 of the shipped table is not a wolf: its help would describe the wrong card.
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+
+        RestOn(game, wolf);
+
+        Assert.Equal("", Tooltip(game).CardLine.Text);
+    }
+
     [Theory]
     [InlineData(Wolf, 0)]
+    [InlineData(Bucket, 2)]
     [InlineData(Wolf, 3)]
     [InlineData(Wolf, BoardSlot.Spare)]
     [InlineData(Boar, 1)]

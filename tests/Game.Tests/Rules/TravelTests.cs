@@ -20,7 +20,7 @@ public class TravelTests
 
     [Theory]
     [InlineData("田野", "田野")]
-    [InlineData("没听过的地方", "没听过的地方")]
+    [InlineData("院子", "院子")]
     [InlineData("商店", "荒野")]
     [InlineData("神秘人", "荒野")]
     public void Using_a_travel_card_builds_its_stack_switches_the_tips_and_names_the_place(string cardName, string placeAfter)

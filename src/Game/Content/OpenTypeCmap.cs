@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace HeartsAndSugar.Game.Tests.Content;
+namespace HeartsAndSugar.Game.Content;
 
 /// <summary>Reads which code points an OpenType font maps to a glyph, from its Unicode cmap subtables (formats 4 and 12).</summary>
 internal static class OpenTypeCmap

@@ -1,0 +1,44 @@
+namespace HeartsAndSugar.Bench.Balance;
+
+/// <summary>
+/// The figures the content is tuned to, all in one place: the bench checks every run against
+/// these and prints one pass/fail line. Shares are percentages; losses are by place of arrival.
+/// </summary>
+public static class BalanceBounds
+{
+    public const double GreedyWinsMin = 35;
+    public const double GreedyWinsMax = 60;
+
+    /// <summary>Neither the spender nor the farmer may win more than this share of its games ...</summary>
+    public const double ShopperWinsMax = 70;
+
+    /// <summary>... nor more than this many points above the greedy player.</summary>
+    public const double ShopperLeadMax = 15;
+
+    public const double RandomWinsBelow = 5;
+
+    /// <summary>Every place of the chain is reached in at least this share of greedy games.</summary>
+    public const double PlaceReachedMin = 40;
+
+    /// <summary>No place holds more than this share of all greedy losses.</summary>
+    public const double PlaceLossShareMax = 35;
+
+    /// <summary>Each place of the first tier loses at least this share of the greedy games that reach it.</summary>
+    public const double FirstTierLostMin = 2;
+
+    /// <summary>
+    /// The chain by tiers, easiest first. The loss rate of a tier (its losses over its arrivals)
+    /// must rise from each tier to the next.
+    /// </summary>
+    public static readonly string[][] Tiers =
+    [
+        ["荒野", "田野", "池塘"],
+        ["院子", "畜棚"],
+        ["畜栏", "广场"],
+        ["房屋"],
+    ];
+
+    public const string Greedy = "greedy";
+    public const string Random = "random";
+    public static readonly string[] Shoppers = ["spender", "farmer"];
+}

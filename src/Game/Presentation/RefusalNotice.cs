@@ -1,0 +1,100 @@
+using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>
+/// After a refused drop, says why in a short line where the card was let go, for a moment, with
+/// the refusal sound. The reason is the one the rules gave (<see cref="GameController.LastRefusal"/>);
+/// where the rules already sounded the refusal, it is not sounded twice.
+/// </summary>
+public sealed class RefusalNotice : Component
+{
+    public const float ShownFor = 1.8f;
+    private const float FadeFor = 0.4f;
+    private static readonly Color Fill = new(0.82f, 0.22f, 0.18f, 0.95f);
+
+    private bool _seenGame;
+    private int _drops;
+    private int _refusalSounds;
+    private Card? _lastDragged;
+    private Vector2 _lastAt;
+    private bool _lastOnOwnPlace;
+    private float _age = ShownFor + FadeFor;
+
+    public Image Strip { get; set; } = null!;
+    public Label Text { get; set; } = null!;
+
+    public static RefusalNotice AddTo(SceneObject parent)
+    {
+        var notice = parent.CreateChild("refusalNotice").AddComponent<RefusalNotice>();
+        var strip = notice.SceneObject.AddImage("strip", Vector2.Zero, new(DropPreview.BoxSize.X, 64), null);
+        strip.CornerRadius = 16f;
+        strip.Tint = Fill;
+        notice.Strip = strip;
+        notice.Text = strip.SceneObject.AddLabel("text", Vector2.Zero, new(DropPreview.BoxSize.X - 20, 56), 30, Color.White, LabelStyle.Outlined);
+        strip.SceneObject.SetActive(false);
+        return notice;
+    }
+
+    protected override void Update()
+    {
+        var game = GameController._this;
+        if (!game.IsAlive() || game!.World != World) return;
+        var refusalSound = game.sounds[SoundIndex.Refuse];
+        if (!_seenGame)
+        {
+            _seenGame = true;
+            _drops = game.DropsResolved;
+            _refusalSounds = refusalSound.PlayCount;
+        }
+        if (game.DropsResolved != _drops)
+        {
+            _drops = game.DropsResolved;
+            if (game.LastRefusal != DropRefusal.None && !_lastOnOwnPlace && _lastDragged.IsAlive())
+            {
+                if (refusalSound.PlayCount == _refusalSounds) refusalSound.Play();
+                Show(DropPreviewText.ReasonFor(game, game.LastRefusal, _lastDragged!));
+            }
+        }
+        _refusalSounds = refusalSound.PlayCount;
+        Remember(game);
+        Fade();
+    }
+
+    private void Show(string reason)
+    {
+        Text.Text = reason;
+        var at = _lastAt - new Vector2(0, GameLayout.CardSize.Y / 2 + 36);
+        at.X = Math.Clamp(at.X, DropPreview.BoxSize.X / 2 + 4, GameLayout.Canvas.X - DropPreview.BoxSize.X / 2 - 4);
+        Strip.SceneObject.WorldPosition = at;
+        Strip.SceneObject.SetActive(true);
+        _age = 0f;
+    }
+
+    // Where the card is held now, so that the next drop is answered there.
+    private void Remember(GameController game)
+    {
+        var dragged = game.dragCard.OrNull();
+        if (dragged is null) return;
+        var card = game.targetCard.OrNull();
+        var place = card is null ? game.targetCardPlace.OrNull() : null;
+        _lastDragged = dragged;
+        _lastAt = (card?.SceneObject ?? place?.SceneObject ?? dragged.SceneObject).WorldPosition;
+        _lastOnOwnPlace = card is null && (place is null || place.index == dragged.place);
+    }
+
+    private void Fade()
+    {
+        if (!Strip.SceneObject.ActiveSelf) return;
+        _age += World.Time.DeltaTime;
+        var alpha = Math.Clamp((ShownFor + FadeFor - _age) / FadeFor, 0f, 1f);
+        Strip.Tint = Fill with { A = Fill.A * alpha };
+        Text.Color = Color.White with { A = alpha };
+        if (alpha <= 0f) Strip.SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Tests.Fixtures;
+
+namespace HeartsAndSugar.Game.Tests.Presentation;
+
+// What the player sees of a drop before and after letting go: the preview above the target,
+// marks on the other cards it reaches, the dragged card held clear, and the reason for a refusal.
+public class DropPreviewTests
+{
+    private const int Wolf = 1, Boar = 2, Bee = 3, Stick = 10, Map = 22, Broom = 25, PricedBlade = 29;
+
+    private const string Rows = """
+        1	wolf	card/wolf	1	3	2		
+        2	boar	card/boar	1	4	1	10,2,true	
+        3	bee	card/bee	1	1	1		
+        10	stick	card/stick	2	1	0		
+        22	池塘	card/map	2	1	0	5,1,true	
+        25	broom	card/broom	2	1	0	0,2,true,14,1,true	
+        29	blade	card/blade	2	1	0	0,2,true,7,3,true,6,1,true	
+        """;
+
+    private static GameFixture Start()
+    {
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        game.Settle();
+        return game;
+    }
+
+    private static DropPreview Preview(GameFixture game) => game.World.SceneRoot.GetComponentsInChildren<DropPreview>().Single();
+
+    private static RefusalNotice Notice(GameFixture game) => game.World.SceneRoot.GetComponentsInChildren<RefusalNotice>().Single();
+
+    private static string[] ShownMarks(GameFixture game) =>
+        [.. Preview(game).Marks.Where(m => m.SceneObject.ActiveInHierarchy).Select(m => m.Text).Order()];
+
+    [Fact]
+    public void A_sweep_marks_the_neighbours_it_hurts_and_leaves_the_unhurt_ones_alone()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        var bee = game.Put(Bee, 1);
+        game.Put(Boar, 2);
+        var broom = game.Put(Broom, BoardSlot.Spare);
+
+        game.PickUpOver(broom, bee.SceneObject);
+
+        Assert.Equal(["♥3→1"], ShownMarks(game));
+        Assert.Equal(wolf.SceneObject.WorldPosition, Preview(game).Marks[0].SceneObject.Parent!.WorldPosition);
+    }
+
+    [Fact]
+    public void A_purchase_marks_the_field_it_clears()
+    {
+        var game = Start();
+        game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        var blade = game.Put(PricedBlade, 2);
+        game.Player.otherValue = 3;
+
+        game.PickUpOver(blade, game.Place(BoardSlot.RightEquip));
+
+        Assert.Equal(UiTextOf(DropAction.Buy), Preview(game).ActionLabel.Text);
+        Assert.Equal(["×", "×"], ShownMarks(game));
+    }
+
+    [Fact]
+    public void The_box_sits_above_the_target_clear_of_its_numbers_and_the_dragged_card_is_held_below_them()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 1);
+        game.Put(Stick, 2);
+
+        game.PickUpOver(game.Player, wolf.SceneObject);
+        game.Run(0.5f);
+
+        var box = Preview(game).Box.SceneObject.WorldRect;
+        var numbers = wolf.mainValueText.SceneObject.WorldRect;
+        var held = game.Player.SceneObject.WorldRect;
+        Assert.True(box.Y + box.Height <= wolf.SceneObject.WorldRect.Y, "the box overlaps the target");
+        Assert.True(held.Y >= wolf.picture.SceneObject.WorldRect.Y + wolf.picture.SceneObject.WorldRect.Height - 1,
+            $"the dragged card reaches up to {held.Y}, over the target's numbers at {numbers.Y}");
+        Assert.Equal("战斗", Preview(game).ActionLabel.Text);
+
+        // Moved off the target, the card comes back under the pointer.
+        game.Host.Pointer.MoveTo(new Vector2(360, 560));
+        game.Run(0.5f);
+        Assert.False(Preview(game).Box.SceneObject.ActiveInHierarchy);
+        Assert.InRange(Vector2.Distance(new Vector2(360, 560), game.Player.SceneObject.WorldPosition), 0f, 0.01f);
+    }
+
+    [Fact]
+    public void A_refused_drop_says_why_where_the_card_was_let_go_and_the_line_then_goes()
+    {
+        var game = Start();
+        game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        var map = game.Put(Map, BoardSlot.Spare);
+        var refusals = game.Controller.sounds[SoundIndex.Refuse];
+
+        game.DragToPlace(map, BoardSlot.Discard);
+
+        var notice = Notice(game);
+        Assert.True(notice.Strip.SceneObject.ActiveInHierarchy);
+        Assert.Equal("出发卡不能丢弃", notice.Text.Text);
+        Assert.Equal(game.Place(BoardSlot.Discard).WorldPosition.X, notice.Strip.SceneObject.WorldPosition.X, 1f);
+        Assert.Equal(1, refusals.PlayCount);
+
+        game.Run(RefusalNotice.ShownFor + 0.5f);
+        Assert.False(notice.Strip.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_card_let_go_over_its_own_place_or_a_taken_drop_raises_no_refusal()
+    {
+        var game = Start();
+        game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        var stick = game.Put(Stick, BoardSlot.Spare);
+
+        game.Drag(game.Player, game.Place(BoardSlot.Player).WorldPosition + new Vector2(30, 30));
+        game.DragToPlace(stick, BoardSlot.LeftEquip);
+
+        Assert.False(Notice(game).Strip.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, game.Controller.sounds[SoundIndex.Refuse].PlayCount);
+    }
+
+    private static string UiTextOf(DropAction action) => DropPreviewText.ActionWord(action)!;
+}
