@@ -17,6 +17,7 @@ internal static class ComponentTableWriter
         code.AppendLine($"        {Core}.ComponentTypes.Register(new {Core}.ComponentType(");
         code.AppendLine($"            typeof({name}),");
         code.AppendLine($"            static () => new {name}(),");
+        code.AppendLine($"            {(OverridesUpdate(type, component) ? "true" : "false")},");
         code.AppendLine("            static (source, copy, context) =>");
         code.AppendLine("            {");
         var members = CopiedMembers(type, component).ToList();
@@ -49,6 +50,14 @@ internal static class ComponentTableWriter
             code.AppendLine($"                {Core}.ComponentCall.Of(\"{method.Name}\", static a => a is {testName}, static (c, a) => (({name})c).{call}(({castName})a)),");
         }
         code.AppendLine("            ]));");
+    }
+
+    // Only components whose class has an Update of its own take part in every frame.
+    private static bool OverridesUpdate(INamedTypeSymbol type, INamedTypeSymbol component)
+    {
+        for (var t = type; t is not null && !SymbolEqualityComparer.Default.Equals(t, component); t = t.BaseType)
+            if (t.GetMembers("Update").OfType<IMethodSymbol>().Any(m => m.IsOverride && m.Parameters.Length == 0)) return true;
+        return false;
     }
 
     // Public fields that can be written and public properties with a public setter, on the type

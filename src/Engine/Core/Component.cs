@@ -33,6 +33,9 @@ public abstract class Component : EngineObject
     /// <summary>This component's type as the build describes it: its factory, calls by name and copy code.</summary>
     internal ComponentType Table => _table ??= ComponentTypes.Of(GetType());
 
+    /// <summary>Whether the type has an Update of its own; a type without a table is taken to have one.</summary>
+    internal bool UpdatesEachFrame => ComponentTypes.Find(GetType())?.UpdatesEachFrame ?? true;
+
     internal bool HasAwoken { get; set; }
     internal bool HasStarted { get; set; }
 

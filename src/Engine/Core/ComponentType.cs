@@ -17,10 +17,11 @@ public sealed class ComponentType
     private readonly Dictionary<string, ComponentCall[]> _callsWithArgument = new(StringComparer.Ordinal);
 
     /// <summary>The table of <paramref name="type"/>: its factory, its copy code and its methods that may be named.</summary>
-    public ComponentType(Type type, Func<Component> create, Action<Component, Component, CopyContext> copy, ComponentCall[] calls)
+    public ComponentType(Type type, Func<Component> create, bool updatesEachFrame, Action<Component, Component, CopyContext> copy, ComponentCall[] calls)
     {
         ArgumentNullException.ThrowIfNull(calls);
         Type = type;
+        UpdatesEachFrame = updatesEachFrame;
         _create = create;
         _copy = copy;
         foreach (var call in calls)
@@ -32,6 +33,9 @@ public sealed class ComponentType
 
     /// <summary>The component type this table describes.</summary>
     public Type Type { get; }
+
+    /// <summary>Whether the type has an <see cref="Component.Update"/> of its own, and so takes part in every frame.</summary>
+    public bool UpdatesEachFrame { get; }
 
     internal Component Create() => _create();
 
@@ -74,10 +78,11 @@ public static class ComponentTypes
         Tables[table.Type] = table;
     }
 
+    /// <summary>The table of <paramref name="type"/>, or null when the build wrote none.</summary>
+    internal static ComponentType? Find(Type type) => Tables.GetValueOrDefault(type);
+
     /// <exception cref="InvalidOperationException">The build wrote no table for the type.</exception>
     internal static ComponentType Of(Type type) =>
-        Tables.TryGetValue(type, out var table)
-            ? table
-            : throw new InvalidOperationException(
+        Find(type) ?? throw new InvalidOperationException(
                 $"{type.Name} has no component table: a component that is copied, called by name or bound must be a non-private, non-generic class with a parameterless constructor, in a project built with the engine's generator.");
 }

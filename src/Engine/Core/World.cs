@@ -18,8 +18,6 @@ namespace HeartsAndSugar.Engine.Core;
 public sealed class World
 {
     private readonly List<Component> _pendingStarts = [];
-    private readonly List<Component> _frameBuffer = [];
-    private readonly List<Animated> _animatedBuffer = [];
     [ThreadStatic] private static World? _current;
 
     private readonly Random? _generatorSeeds;
@@ -65,6 +63,7 @@ public sealed class World
     /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
+    internal FrameLists Frames { get; } = new();
 
     /// <summary>
     /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
@@ -160,9 +159,9 @@ public sealed class World
         Time.Advance(deltaTime);
         Pointer.ProcessQueued();
         RunPendingStarts();
-        RunUpdates();
+        Frames.RunUpdates();
         Scheduler.RunDue();
-        AdvanceAnimations(deltaTime);
+        Frames.Advance(deltaTime);
         Scenes.ApplyPendingLoad();
     }
 
@@ -281,41 +280,9 @@ public sealed class World
             if (c.IsDestroyed || c.HasStarted) continue;
             if (!c.SceneObject.ActiveInHierarchy) continue;
             c.HasStarted = true;
+            Frames.Started(c);
             c.Start();
         }
         _pendingStarts.RemoveAll(c => c.IsDestroyed || c.HasStarted);
-    }
-
-    private void RunUpdates()
-    {
-        _frameBuffer.Clear();
-        CollectActive(SceneRoot, _frameBuffer);
-        CollectActive(KeptRoot, _frameBuffer);
-        foreach (var c in _frameBuffer)
-            if (!c.IsDestroyed && c.HasStarted && c.SceneObject.ActiveInHierarchy) c.Update();
-        _frameBuffer.Clear();
-    }
-
-    private void AdvanceAnimations(float dt)
-    {
-        _frameBuffer.Clear();
-        CollectActive(SceneRoot, _frameBuffer);
-        CollectActive(KeptRoot, _frameBuffer);
-        _animatedBuffer.Clear();
-        foreach (var c in _frameBuffer)
-            if (c is Animated a) _animatedBuffer.Add(a);
-        _frameBuffer.Clear();
-        foreach (var a in _animatedBuffer)
-            if (!a.IsDestroyed) a.Advance(dt);
-        _animatedBuffer.Clear();
-    }
-
-    private static void CollectActive(SceneObject o, List<Component> into)
-    {
-        if (!o.ActiveSelf || o.IsDestroyed) return;
-        var components = o.Components;
-        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++) CollectActive(children[i], into);
     }
 }
