@@ -142,7 +142,7 @@ public static class GameScene
         summary.Game = game;
         summary.NamesCauses = namesCauses;
         summary.TagNames = help.Names;
-        summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Outlined, TextAlign.Left);
+        summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Plain, TextAlign.Center);
         summary.Text.Wrap = true;
     }
 

@@ -24,8 +24,8 @@ public static class UiText
 
     // The summary on the end panels: {0} and {1} are the figures
     public const string SummaryPlace = "到达：{0}（经过 {1} 个地方）";
-    public const string SummaryTurns = "回合：{0}　击败生物：{1}";
-    public const string SummarySugar = "得到糖：{0}　花掉糖：{1}";
+    public const string SummaryTurns = "回合：{0}，击败生物：{1}";
+    public const string SummarySugar = "得到糖：{0}，花掉糖：{1}";
     public const string SummaryHeartsTaken = "夺走心的：";
 
     // Floats over the cards: what a drop or a turn just did (the units are those of the drop preview below)
