@@ -25,6 +25,8 @@ public sealed class DesktopHost : IDisposable
 
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
+    private readonly RawButtonEvents? _buttons;
+    private readonly List<bool> _buttonEvents = [];
     private readonly TextureStore _textures;
     private readonly FontAtlas _font;
     private readonly CanvasShader _shader;
@@ -40,11 +42,12 @@ public sealed class DesktopHost : IDisposable
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
         using var display = DisplayConnection.Open();
+        // Set before the audio device opens beside the window, which quiets raylib while it does.
+        Raylib.SetTraceLogLevel(TraceLevel);
         _textures = new TextureStore(log);
         var startup = new StartupWork(options, _textures, log);
         try
         {
-            Raylib.SetTraceLogLevel(TraceLevel);
             // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
             // where no signal can reach; the frame loop paces a minimised window itself.
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -60,6 +63,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _input = options.Pointer ?? new DevicePointer();
+        // A scripted pointer is all there is to a test; the real one has its every click heard.
+        if (options.Pointer is null) _buttons = RawButtonEvents.TryOpen();
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
@@ -104,7 +109,9 @@ public sealed class DesktopHost : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         ApplyFrameRate();
         var fit = Fit;
-        _feed.Feed(_input.Read(), fit, World.Pointer);
+        _buttonEvents.Clear();
+        _buttons?.Drain(_buttonEvents);
+        _feed.Feed(_input.Read(), fit, World.Pointer, _buttons is null ? null : _buttonEvents);
         KeyboardFeed.Feed(World.Keyboard);
         World.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
         _volume.Follow(World.Settings.SoundOn);
@@ -129,6 +136,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _buttons?.Dispose();
         _audio.Dispose();
         _shader.Dispose();
         _font.Dispose();

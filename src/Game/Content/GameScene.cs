@@ -48,10 +48,11 @@ public static class GameScene
         TipsLine.Add(root, GameLayout.TipsLine);
         var highlight = DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
-        highlight.Preview = DropPreview.AddTo(root);
-        RefusalNotice.AddTo(root);
         var floats = ChangeFloats.AddTo(root);
         var nextActor = NextActorMark.AddTo(root);
+        // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
+        highlight.Preview = DropPreview.AddTo(root);
+        RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
 
