@@ -41,13 +41,11 @@ public static class Invariants
         // Hearts have no lower bound in a fight that takes more than is left; the game is over then.
         if (player.mainValue <= 0 && !game.over.ActiveSelf) return $"hearts {player.mainValue} and no game-over panel";
         if (player.otherValue < 0) return $"sugar {player.otherValue}";
-        if (game.count.Text != DataFields.Show(game.cardStack.Count) && !StackJustRebuilt(game))
+        // A travel leaves the label to the next turn, but every shipped travel card clears the field, so that turn comes at once.
+        if (game.count.Text != DataFields.Show(game.cardStack.Count))
             return $"the stack label says {game.count.Text}, the stack holds {game.cardStack.Count}";
         return null;
     }
-
-    // A travel builds the new stack and leaves the label to the next turn: until then it shows the old count.
-    private static bool StackJustRebuilt(GameController game) => game.LastDropAction == DropAction.Travel;
 
     private static string? PointerHolds(World world)
     {
