@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using HeartsAndSugar.Bench.Balance;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
@@ -32,6 +33,9 @@ IPlayer NewPlayer(int s) => playerName switch
 const int MaxDrops = 2_000;
 const float FrameSeconds = 0.25f;
 var host = new HeadlessHost(Scenes.Register, Scenes.Game, seed);
+// The headless host records every sound for the tests to read, one list entry per sound for ever;
+// the desktop plays them and keeps nothing, so the soak measures the game without that record.
+host.World.Audio = new SilentAudio();
 var every = Math.Max(1, games / 20);
 var samples = new List<(int Game, long Heap, int Objects, int Calls, int LogLines)>();
 var clock = Stopwatch.StartNew();
@@ -69,4 +73,12 @@ static int Count(SceneObject o)
     var n = 1;
     foreach (var child in o.Children) n += Count(child);
     return n;
+}
+
+/// <summary>Sound that goes nowhere and is remembered nowhere.</summary>
+internal sealed class SilentAudio : IAudioOutput
+{
+    public void Play(AudioSource source) { }
+
+    public void Stop(AudioSource source) { }
 }
