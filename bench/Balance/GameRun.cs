@@ -13,7 +13,7 @@ public static class GameRun
     // waits on frames, so the board after this one frame is the board after many short ones.
     private const float SecondsBetweenDrops = 1.2f;
 
-    private static readonly string[] ChainPlaceless = ["商店", "神秘人"];
+    private static readonly string[] ChainPlaceless = [GameController.ShopPlace, GameController.StrangerPlace];
 
     public static GameOutcome Play(GameContent content, IPlayer player, int seed, RunLimits limits, TextWriter? trace = null)
     {
