@@ -24,20 +24,22 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-        // Checked beside the window's creation rather than before it: broken data still ends the
-        // program before its first frame, and sound data adds nothing to the wait for the window.
-        var check = Task.Run(ShippedContent.Check);
+        // Broken data is refused before any window opens, in one line; the tables are then loaded
+        // already when the scenes are built.
         try
         {
-            using var host = new DesktopHost();
-            check.GetAwaiter().GetResult();
-            GameLoop.Run(host, settings, Console.WriteLine);
-            return 0;
+            ShippedContent.Check();
         }
         catch (ContentException e)
         {
             Console.Error.WriteLine($"The game's data is broken: {e.Message}");
             return BrokenContent;
+        }
+        try
+        {
+            using var host = new DesktopHost(new DesktopHostOptions { SettingsPath = SettingsLocation.ForCurrentUser() });
+            GameLoop.Run(host, settings, Console.WriteLine);
+            return 0;
         }
         catch (WindowUnavailableException e)
         {

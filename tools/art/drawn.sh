@@ -22,12 +22,12 @@ rsvg-convert -w 150 -h 150 "$fish_svg" | save -size 192x192 xc:none \
 
 # 糖葫芦: five glazed red haws on a bamboo stick, each with a white gloss.
 haws=()
-for y in 40 68 96 124 152; do
-  haws+=(-fill '#C81E2C' -stroke '#8A0F1A' -strokewidth 3 -draw "circle 96,$y 96,$((y - 17))"
-         -fill 'rgba(255,255,255,0.75)' -stroke none -draw "ellipse 88,$((y - 7)) 5,3 0,360")
+for y in 34 66 98 130 162; do
+  haws+=(-fill '#C81E2C' -stroke '#8A0F1A' -strokewidth 3 -draw "circle 96,$y 96,$((y - 20))"
+         -fill 'rgba(255,255,255,0.75)' -stroke none -draw "ellipse 87,$((y - 9)) 6,4 0,360")
 done
 save -size 192x192 xc:none \
-  -fill '#D9B36C' -stroke '#9C7635' -strokewidth 2 -draw "roundrectangle 91,8 101,186 4,4" \
+  -fill '#D9B36C' -stroke '#9C7635' -strokewidth 2 -draw "roundrectangle 90,4 102,190 4,4" \
   "${haws[@]}" \
   "$art/card/candied_haws.png"
 

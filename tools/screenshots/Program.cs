@@ -11,7 +11,7 @@ namespace HeartsAndSugar.Tools.Screenshots;
 
 /// <summary>
 /// Plays the game at its canvas size, one pixel a canvas unit, and saves what it shows along
-/// the way: the title, the first board, and the board at three places of the chain, each
+/// the way: the title, the first board, a card's tooltip, and the board at three places of the chain, each
 /// reached by a travel card dragged onto the player as a player would. Every gesture goes
 /// through the window's pointer path; only the travel cards are conjured, by the rules' own
 /// way of turning a card into another definition.
@@ -51,6 +51,9 @@ public static class Program
 
         PlayAFewCards(play, game);
         Save(play, host, Path.Combine(folder, "board-wilderness.png"));
+
+        play.Hover(Field(game).First().SceneObject.WorldPosition, 1);
+        host.RunFrameAndSave(Path.Combine(folder, "board-tooltip.png"));
 
         Travel(play, game, PondTravel);
         Save(play, host, Path.Combine(folder, "board-pond.png"));
@@ -131,6 +134,14 @@ public static class Program
             Frames(at, down: true, 2);
             Frames(at, down: false, 2);
             Frames(Rest, down: false, 1);
+        }
+
+        /// <summary>Rests the pointer on one spot, long enough for a tooltip to come up.</summary>
+        public void Hover(Vector2 at, double seconds)
+        {
+            pointer.Position = at;
+            pointer.IsDown = false;
+            Run(seconds);
         }
 
         public void Drag(Vector2 from, Vector2 to)

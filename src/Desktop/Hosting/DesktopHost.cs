@@ -28,6 +28,8 @@ public sealed class DesktopHost : IDisposable
 
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
+    private readonly RawButtonEvents? _buttons;
+    private readonly List<bool> _buttonEvents = [];
     private readonly TextureStore _textures;
     private readonly FontAtlas _font;
     private readonly CanvasShader _shader;
@@ -36,6 +38,7 @@ public sealed class DesktopHost : IDisposable
     private readonly DrawListBuilder _drawList = new();
     private readonly StillFrames _still = new();
     private long _lastStep;
+    private readonly MasterVolume _volume = new();
     private int _appliedFrameRate = -1;
     private bool _disposed;
 
@@ -44,12 +47,15 @@ public sealed class DesktopHost : IDisposable
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
         using var display = DisplayConnection.Open();
+        // Set before the audio device opens beside the window, which quiets raylib while it does.
+        Raylib.SetTraceLogLevel(TraceLevel);
         _textures = new TextureStore(log);
         var startup = new StartupWork(options, _textures, log);
         try
         {
-            Raylib.SetTraceLogLevel(TraceLevel);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
+            // where no signal can reach; the frame loop paces a minimised window itself.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
         }
@@ -62,6 +68,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _input = options.Pointer ?? new DevicePointer();
+        // A scripted pointer is all there is to a test; the real one has its every click heard.
+        if (options.Pointer is null) _buttons = RawButtonEvents.TryOpen();
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
@@ -87,6 +95,8 @@ public sealed class DesktopHost : IDisposable
     public CanvasFit Fit => CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public bool IsSilent => _audio.IsSilent;
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
 
     /// <summary>Runs a frame and draws it.</summary>
     public void RunFrame() => RunFrame(null, mayRest: false);
@@ -117,9 +127,13 @@ public sealed class DesktopHost : IDisposable
         var start = Stopwatch.GetTimestamp();
         ApplyFrameRate();
         var fit = Fit;
-        _feed.Feed(_input.Read(), fit, World.Pointer);
+        _buttonEvents.Clear();
+        _buttons?.Drain(_buttonEvents);
+        _feed.Feed(_input.Read(), fit, World.Pointer, _buttons is null ? null : _buttonEvents);
+        KeyboardFeed.Feed(World.Keyboard);
         World.Step((float)Math.Min(Stopwatch.GetElapsedTime(_lastStep, start).TotalSeconds, MaxFrameTime));
         _lastStep = start;
+        _volume.Follow(World.Settings.SoundOn);
         _audio.Update();
 
         var commands = _drawList.Build(World);
@@ -157,6 +171,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _buttons?.Dispose();
         _audio.Dispose();
         _shader.Dispose();
         _font.Dispose();

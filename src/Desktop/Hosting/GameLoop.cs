@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using HeartsAndSugar.Desktop.X11;
 
 namespace HeartsAndSugar.Desktop.Hosting;
 
@@ -9,22 +9,21 @@ namespace HeartsAndSugar.Desktop.Hosting;
 /// </summary>
 public static class GameLoop
 {
+    // A minimised window shows nothing: the loop looks in this often for its restore, and at once on a stop.
+    private static readonly TimeSpan MinimisedPause = TimeSpan.FromMilliseconds(100);
+
     public static void Run(DesktopHost host, HostSettings settings, Action<string> report)
     {
-        var stopRequested = false;
-        void Stop(PosixSignalContext context)
-        {
-            context.Cancel = true;
-            Volatile.Write(ref stopRequested, true);
-        }
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var stop = new StopSignal(WindowWake.ForOwnWindow());
 
         var meter = settings.MeasureAllocations ? new AllocationMeter(report) : null;
         var board = settings.LogBoard ? new BoardReport(report) : null;
         while (!host.ShouldClose)
         {
-            var last = Volatile.Read(ref stopRequested) || host.FrameCount + 1 >= settings.ExitAfterFrames;
+            if (host.IsMinimized) stop.Wait(MinimisedPause);
+            var stopping = stop.IsRequested;
+            if (stopping) stop.WakeForLastFrame();
+            var last = stopping || host.FrameCount + 1 >= settings.ExitAfterFrames;
             if (last && settings.ScreenshotPath is { } path) host.RunFrameAndSave(path);
             else host.RunFrameOrRest();
             meter?.AfterFrame(host.FrameCount);

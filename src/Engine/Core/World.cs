@@ -10,7 +10,7 @@ namespace HeartsAndSugar.Engine.Core;
 /// through its components (time, random numbers, timed calls, scenes, audio, log, pointer).
 /// </summary>
 /// <remarks>
-/// <see cref="Step"/> runs one frame, in this order: pointer input and the reports it brings →
+/// <see cref="Step"/> runs one frame, in this order: pointer input and the reports it brings → the frame's key presses →
 /// starts of new components → <see cref="Component.Update"/> → due timed calls and delayed
 /// destructions → tweens, fades and animations advance → a requested scene load. Drawing reads
 /// the tree afterwards through <see cref="DrawListBuilder"/> and changes nothing.
@@ -38,6 +38,7 @@ public sealed class World
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
         Audio = options.Audio ?? new RecordingAudio();
+        Settings = options.Settings ?? new UserSettings();
         SceneRoot = new SceneObject(this, "scene");
         KeptRoot = new SceneObject(this, "kept");
         MakeCurrent();
@@ -61,6 +62,13 @@ public sealed class World
     public SceneManager Scenes { get; }
     /// <summary>Pointer input and the reports it raises on the scene.</summary>
     public PointerDispatcher Pointer { get; }
+
+    /// <summary>Key presses for this frame, fed by the host.</summary>
+    public Keyboard Keyboard { get; } = new();
+
+    /// <summary>The player's choices that outlive a run (sound on or off).</summary>
+    public UserSettings Settings { get; }
+
     /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
@@ -124,6 +132,7 @@ public sealed class World
         MakeCurrent();
         Time.Advance(deltaTime);
         Pointer.ProcessQueued();
+        Keyboard.BeginFrame();
         RunPendingStarts();
         RunUpdates();
         Scheduler.RunDue();
@@ -296,4 +305,7 @@ public sealed class WorldOptions
 
     /// <summary>Where sounds go; by default they are only recorded.</summary>
     public IAudioOutput? Audio { get; init; }
+
+    /// <summary>The player's lasting choices; by default kept for the run only, in no file.</summary>
+    public UserSettings? Settings { get; init; }
 }

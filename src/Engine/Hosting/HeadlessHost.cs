@@ -1,5 +1,6 @@
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.UI;
 
 namespace HeartsAndSugar.Engine.Hosting;
 
@@ -13,9 +14,13 @@ public sealed class HeadlessHost
     public const float DefaultStep = 1f / 60f;
 
     /// <summary>Makes a world whose scenes <paramref name="registerScenes"/> registers, loads <paramref name="startScene"/> at once, and seeds the shared random source with <paramref name="randomSeed"/> if given.</summary>
-    public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null)
+    /// <param name="registerScenes">Registers the scenes the world can load.</param>
+    /// <param name="startScene">The scene loaded at once.</param>
+    /// <param name="randomSeed">Seeds the shared random source; unseeded when null.</param>
+    /// <param name="settings">The player's lasting choices; by default a fresh set kept in no file.</param>
+    public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null, UserSettings? settings = null)
     {
-        World = new World(new WorldOptions { RandomSeed = randomSeed });
+        World = new World(new WorldOptions { RandomSeed = randomSeed, Settings = settings });
         registerScenes(World.Scenes);
         Pointer = new VirtualPointer(this);
         World.Scenes.LoadImmediately(startScene);
@@ -31,6 +36,13 @@ public sealed class HeadlessHost
 
     /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
     public void Step(float dt = DefaultStep) => World.Step(dt);
+
+    /// <summary>Presses <paramref name="key"/> and steps one frame, so its effects have happened when the call returns.</summary>
+    public void PressKey(Key key)
+    {
+        World.Keyboard.Press(key);
+        Step();
+    }
 
     /// <summary>Runs frames of <paramref name="dt"/> until <paramref name="seconds"/> of game time have passed.</summary>
     public void Run(float seconds, float dt = DefaultStep)

@@ -6,7 +6,7 @@ namespace HeartsAndSugar.Engine.UI;
 /// <summary>
 /// Carries its object with the pointer while it is dragged, and has it drawn above everything.
 /// The pointer dispatcher drives it; nothing else should move a dragged object, apart from
-/// setting <see cref="Offset"/> to hold it aside from the pointer.
+/// setting <see cref="Offset"/> through <see cref="SetOffset"/> to hold it aside from the pointer.
 /// </summary>
 public sealed class FollowPointer : Component
 {
@@ -22,7 +22,7 @@ public sealed class FollowPointer : Component
     /// </summary>
     public Vector2 Offset => _offset;
 
-    /// <summary>Holds the object <paramref name="offset"/> away from where the pointer grabbed it.</summary>
+    /// <summary>Holds the object <paramref name="offset"/> away from where the pointer carries it, moving it there at once while it is dragged.</summary>
     public void SetOffset(Vector2 offset)
     {
         if (IsFollowing) SceneObject.WorldPosition += offset - _offset;

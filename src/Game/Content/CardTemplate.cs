@@ -35,9 +35,11 @@ public static class CardTemplate
         card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[NamePictureIndex.Player]);
         card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), 27, Color.White, LabelStyle.Plain, TextAlign.Center);
 
-        card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(136, 34));
-        // Wide enough apart that a level badge stays clear of the next icon, up to four icons.
-        card.tagIcons.AddComponent<IconRow>().Spacing = 38f;
+        // Four icons fit on the card, each level badge clear of the next icon.
+        card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(GameLayout.CardSize.X, 34));
+        var row = card.tagIcons.AddComponent<IconRow>();
+        row.Spacing = 40f;
+        row.Overhang = BadgeOffset.X + BadgeSize.X / 2 - TagIconSide / 2;
 
         root.AddComponent<MoveToTarget>();
         root.AddComponent<FadeOut>();
@@ -45,18 +47,31 @@ public static class CardTemplate
         root.AddComponent<Animator>().Clips = [new AnimationClip("hit", EffectKind.ShakeFlash, HitDuration)];
         root.AddComponent<FollowPointer>();
         root.AddComponent<PointerEvents>();
+        root.AddComponent<CardWatch>();
         return root;
     }
 
-    /// <summary>One tag icon: the icon picture, with a small badge for its level at the lower right.</summary>
+    private const float TagIconSide = 28f;
+
+    /// <summary>Where a level badge stands on its icon, from the icon's centre, and its size: one digit wide.</summary>
+    public static readonly Vector2 BadgeOffset = new(14, 0);
+    public static readonly Vector2 BadgeSize = new(18, 38);
+
+    /// <summary>A level badge's digit: large enough to read a countdown at a glance on a phone-sized window.</summary>
+    public const float BadgeFontSize = 37f;
+
+    /// <summary>A level of two digits or more (only prices have them) is set smaller, to stay on its badge.</summary>
+    public const float LongBadgeFontSize = 19f;
+
+    /// <summary>One tag icon: the icon picture, with a badge for its level overlapping its lower right.</summary>
     public static SceneObject BuildTagIcon(World world)
     {
-        var root = world.CreateTemplate("tagIcon", new(32, 32));
+        var root = world.CreateTemplate("tagIcon", new(TagIconSide, TagIconSide));
         root.AddComponent<Image>().RaycastTarget = false;
-        var badge = root.AddImage("level", new(8, 9), new(20, 18), null);
+        var badge = root.AddImage("level", BadgeOffset, BadgeSize, null);
         badge.Tint = BadgeFill;
         badge.CornerRadius = 6f;
-        badge.SceneObject.AddLabel("levelText", Vector2.Zero, new(20, 18), 16, Color.White, LabelStyle.Plain, TextAlign.Center);
+        badge.SceneObject.AddLabel("levelText", Vector2.Zero, BadgeSize, BadgeFontSize, Color.White, LabelStyle.Plain, TextAlign.Center);
         return root;
     }
 }

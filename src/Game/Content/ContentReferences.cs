@@ -47,7 +47,7 @@ internal static class ContentReferences
     {
         var cards = content.Cards;
         TextForms.ReadTagList(cards.Tags[d], out var tags);
-        foreach (var (code, level) in tags)
+        foreach (var (code, level, _) in tags)
         {
             if (code == TagCode.GrowCountdown)
                 CheckBecomes(cards, d, "tags", d + 1, $"it grows into definition {d + 1}");

@@ -33,5 +33,9 @@ public static class GameLayout
     /// <summary>The tip line along the bottom edge, below the spare slot and the discard place.</summary>
     public static readonly Vector2 TipsLine = new(360, 1206);
 
-    public static readonly Vector2 PanelSize = new(560, 360);
+    /// <summary>The end panels: the title at the top, the game's summary below it, the buttons along the bottom.</summary>
+    public static readonly Vector2 PanelSize = new(600, 620);
+    public const float PanelTitleY = -225;
+    public static readonly Vector2 PanelSummary = new(0, -25);
+    public static readonly Vector2 PanelSummarySize = new(540, 260);
 }

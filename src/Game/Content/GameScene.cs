@@ -20,6 +20,7 @@ public static class GameScene
     private static readonly Color FaintCaption = new(1f, 1f, 1f, 0.55f);
     private static readonly Color DeckBack = new(0.62f, 0.42f, 0.3f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.5f);
+    private static readonly Color PanelInk = new(0.3f, 0.16f, 0.1f);
 
     /// <summary>Builds the scene on the content shipped with the game.</summary>
     /// <exception cref="ContentException">The shipped content is broken; nothing has been built.</exception>
@@ -47,6 +48,9 @@ public static class GameScene
         TipsLine.Add(root, GameLayout.TipsLine);
         var highlight = DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
+        var floats = ChangeFloats.AddTo(root);
+        var nextActor = NextActorMark.AddTo(root);
+        // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
@@ -77,8 +81,13 @@ public static class GameScene
         game.cardBackgroundColor = [.. FaceArt.ItemTints];
         game.over = over;
         game.win = win;
+        AddSummary(over, game, ShippedContent.TagHelp, namesCauses: true);
+        AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
+        game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
+        nextActor.Game = game;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
+        PauseMenu.AddTo(root, game);
     }
 
     private static void Fill(CardData data, CardTable cards)
@@ -112,17 +121,29 @@ public static class GameScene
         return obj;
     }
 
+    // The dimmed backdrop takes the pointer, so the finished board under it takes no more drags.
     private static SceneObject AddPanel(SceneObject root, string name, string title)
     {
-        var backdrop = root.AddImage(name, GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: false);
+        var backdrop = root.AddImage(name, GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: true);
         backdrop.Tint = Dim;
         var obj = backdrop.SceneObject;
         var panel = obj.AddImage("panel", Vector2.Zero, GameLayout.PanelSize, FaceArt.Panel, raycast: true);
-        var heading = panel.SceneObject.AddLabel("title", new(0, -80), new(500, 100), 72, new Color(0.3f, 0.16f, 0.1f));
+        var heading = panel.SceneObject.AddLabel("title", new(0, GameLayout.PanelTitleY), new(500, 100), 72, PanelInk);
         heading.Text = title;
         EndPanelButtons.Add(panel.SceneObject);
         obj.SetActive(false);
         return obj;
+    }
+
+    private static void AddSummary(SceneObject backdrop, GameController game, TagHelpTable help, bool namesCauses)
+    {
+        var panel = backdrop.Children[0];
+        var summary = panel.AddComponent<GameSummary>();
+        summary.Game = game;
+        summary.NamesCauses = namesCauses;
+        summary.TagNames = help.Names;
+        summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Plain, TextAlign.Center);
+        summary.Text.Wrap = true;
     }
 
     private static AudioSource[] AddSounds(SceneObject root)

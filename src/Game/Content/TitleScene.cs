@@ -19,6 +19,7 @@ public static class TitleScene
 
     private static readonly string[] DecorationPictures = [.. Enumerable.Range(0, 8).Select(i => $"deco/{i}")];
     private static readonly Vector2 ButtonSize = new(360, 110);
+    private static readonly Vector2 SmallButtonSize = new(150, 70);
 
     public static void Build(SceneObject root)
     {
@@ -36,14 +37,17 @@ public static class TitleScene
         ground.AddComponent<Image>().Tint = Color.Transparent;
         ground.AddComponent<PointerEvents>().Bind(PointerReport.Click, decorations, nameof(menuGame.generate));
 
-        root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Plain).Text = UiText.GameName;
+        var name = root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Plain);
+        name.Text = UiText.GameName;
 
-        PulseButton.Add(root, "start", UiText.StartGame, new Vector2(360, 840), ButtonSize, handlers)
+        var start = PulseButton.Add(root, "start", UiText.StartGame, new Vector2(360, 840), ButtonSize, handlers)
             .Bind(PointerReport.Click, handlers, nameof(botton.delayStartGame), PulseButton.PressDelay);
-        PulseButton.Add(root, "quit", UiText.QuitGame, new Vector2(360, 990), ButtonSize, handlers)
+        var quit = PulseButton.Add(root, "quit", UiText.QuitGame, new Vector2(360, 990), ButtonSize, handlers)
             .Bind(PointerReport.Click, handlers, nameof(botton.quitGame));
-        PulseButton.Add(root, "clear", UiText.ClearDecorations, new Vector2(620, 1225), new Vector2(150, 70), handlers, fontSize: 30f)
+        var clear = PulseButton.Add(root, "clear", UiText.ClearDecorations, new Vector2(620, 1225), SmallButtonSize, handlers, fontSize: 30f)
             .Bind(PointerReport.Click, decorations, nameof(menuGame.clear));
+        var sound = SoundToggle.Add(root, new Vector2(100, 1225), SmallButtonSize, handlers, fontSize: 30f);
+        decorations.KeepClear = [name.SceneObject, start.SceneObject, quit.SceneObject, clear.SceneObject, sound.SceneObject];
     }
 
     private static void AddMusic(SceneObject root)

@@ -7,11 +7,38 @@ public static class UiText
     public const string GameName = "心与糖";
     public const string StartGame = "开始游戏";
     public const string QuitGame = "退出";
-    public const string ClearDecorations = "清空";
+    public const string ClearDecorations = "清除装饰";
+
+    // The sound switch, on the title and in the pause menu
+    public const string SoundOn = "声音：开";
+    public const string SoundOff = "声音：关";
+
+    // The pause menu, opened with Esc
+    public const string PauseTitle = "暂停";
+    public const string Resume = "继续";
+    public const string BackToTitleScreen = "返回标题";
 
     // End panels
     public const string Restart = "重新开始";
     public const string BackToTitle = "返回";
+
+    // The summary on the end panels: {0} and {1} are the figures
+    public const string SummaryPlace = "到达：{0}（经过 {1} 个地方）";
+    public const string SummaryTurns = "回合：{0}，击败生物：{1}";
+    public const string SummarySugar = "得到糖：{0}，花掉糖：{1}";
+    public const string SummaryHeartsTaken = "夺走心的：";
+
+    // Floats over the cards: what a drop or a turn just did (the units are those of the drop preview below)
+    public const string FloatDealt = "新牌";
+    public const string FloatStrike = "出击！";
+    public const string FloatSteal = "偷窃！";
+    public const string FloatStolen = "被偷走";
+
+    // The tab over the field card that acts first
+    public const string StrikesNextTurn = "下回合出击";
+    public const string StrikesFirst = "最先出击";
+    public const string StealsNextTurn = "下回合偷窃";
+    public const string StealsFirst = "最先偷窃";
 
     // Game scene
     public const string FirstPlace = "荒野";
@@ -48,7 +75,7 @@ public static class UiText
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";
-    public const string RefusedStaysInItsSlot = "只有物品能放进空位";
+    public const string RefusedStaysInItsSlot = "只有物品能放到这里";
     public const string RefusedTravelCardKept = "出发卡不能丢弃";
     public const string RefusedFieldOnly = "这张牌只能留在场上";
     public const string RefusedSlotTaken = "这里已经有牌了";

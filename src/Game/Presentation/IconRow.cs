@@ -11,6 +11,9 @@ public sealed class IconRow : Component
     /// <summary>Distance between the centres of two neighbours, in canvas units.</summary>
     public float Spacing { get; set; } = 28f;
 
+    /// <summary>How far each child's drawing reaches right of its own rectangle (a level badge); the row, overhang included, is what is centred and fitted.</summary>
+    public float Overhang { get; set; }
+
     public void Arrange()
     {
         var children = SceneObject.Children;
@@ -22,9 +25,9 @@ public sealed class IconRow : Component
         if (shown > 1)
         {
             var iconWidth = FirstShown(children).Size.X;
-            step = MathF.Min(Spacing, (SceneObject.Size.X - iconWidth) / (shown - 1));
+            step = MathF.Min(Spacing, (SceneObject.Size.X - iconWidth - Overhang) / (shown - 1));
         }
-        var x = -(shown - 1) * step / 2f;
+        var x = -(shown - 1) * step / 2f - Overhang / 2f;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];

@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Presentation;
@@ -15,7 +16,9 @@ internal static class TagIconRow
             var icon = game.Instantiate(game.TagIconModel, card.tagIcons);
             var image = icon.GetComponent<Image>() ?? icon.GetComponentInChildren<Image>()!;
             image.Sprite = game.tagsIcon[tag.index];
-            icon.GetComponentInChildren<Label>()!.Text = DataFields.Show(tag.level);
+            var level = icon.GetComponentInChildren<Label>()!;
+            level.Text = DataFields.Show(tag.level);
+            level.FontSize = level.Text.Length > 1 ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize;
         }
         // The holder's layout is scene data: a row, if the scene gave it one.
         card.tagIcons.GetComponent<IconRow>()?.Arrange();

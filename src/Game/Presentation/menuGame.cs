@@ -16,6 +16,9 @@ public sealed class menuGame : Component
     /// <summary>Corners of the placement rectangle; only the first two count.</summary>
     public SceneObject[] p = [];
 
+    /// <summary>What decorations must never cover (the name, the buttons): each is pushed clear of these.</summary>
+    public SceneObject[] KeepClear { get; set; } = [];
+
     /// <summary>Destroys every image-carrying object at or under the holder, inactive branches excepted.</summary>
     public void clear()
     {
@@ -33,5 +36,18 @@ public sealed class menuGame : Component
         var y = random.Range(p[0].WorldPosition.Y, p[1].WorldPosition.Y);
         copy.WorldPosition = new Vector2(x, y);
         copy.GetComponent<Image>()!.Sprite = pictures[random.Range(0, pictures.Length)];
+        if (KeepClear.Length > 0) MoveClear(copy);
+    }
+
+    // The draws above stay as they are; a decoration that lands on a kept area moves off it, or goes when it cannot.
+    private void MoveClear(SceneObject copy)
+    {
+        var kept = new Rect[KeepClear.Length];
+        for (var i = 0; i < kept.Length; i++) kept[i] = KeepClear[i].WorldRect;
+        var a = p[0].WorldPosition;
+        var b = p[1].WorldPosition;
+        var bounds = new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        if (KeptClear.Place(copy.WorldPosition, copy.Size, kept, bounds) is { } clear) copy.WorldPosition = clear;
+        else Destroy(copy);
     }
 }

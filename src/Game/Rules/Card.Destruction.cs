@@ -39,7 +39,10 @@ public partial class Card
     {
         GetComponent<FadeOut>()!.Play();
         GetComponent<Selectable>()!.Interactable = false;
-        var board = GameController._this!.cards;
-        if (board[place] == this) board[place] = null;
+        var game = GameController._this!;
+        var board = game.cards;
+        if (board[place] != this) return;
+        board[place] = null;
+        if (type == CardKind.Creature) game.Record.CreatureLeft(this);
     }
 }

@@ -43,7 +43,6 @@ public static class DropForecast
             _live = live;
             var root = _world.SceneRoot;
             _game = root.CreateChild("game").AddComponent<GameController>();
-            GameController._this = _game;
             CopyTicker(root, liveTips);
             _cardParent = root.CreateChild("cards");
             CopyController(root);
@@ -163,7 +162,6 @@ public static class DropForecast
         {
             if (liveTips.OrNull() is not { } live) return;
             var ticker = root.CreateChild("tips").AddComponent<tipsController>();
-            tipsController._this = ticker;
             ticker.text = root.CreateChild("tip").AddComponent<Label>();
             ticker.tips = live.tips;
             ticker.mi = live.mi;

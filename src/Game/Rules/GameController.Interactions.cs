@@ -9,25 +9,25 @@ public partial class GameController
     /// </summary>
     public void actionType(int x, int y)
     {
-        switch (x, y)
+        switch (Interactions.Of(x, y))
         {
-            case (CardKind.Player, CardKind.Creature):
+            case Interaction.PlayerFights:
                 LastDropAction = DropAction.Fight;
                 Fight(dragCard!, targetCard!);
                 break;
-            case (CardKind.Creature, CardKind.Player):
+            case Interaction.CreatureFights:
                 LastDropAction = DropAction.Fight;
                 Fight(targetCard!, dragCard!);
                 break;
-            case (CardKind.Item, CardKind.Player or CardKind.Creature):
+            case Interaction.UseItem:
                 LastDropAction = DropAction.Use;
                 UseItem(dragCard!, targetCard!);
                 break;
-            case (CardKind.Item, CardKind.Item):
+            case Interaction.Mix:
                 LastDropAction = DropAction.Mix;
                 Mix(dragCard!, targetCard!);
                 break;
-            case (CardKind.Player, CardKind.Item):
+            case Interaction.PlayerOnItem:
                 LastDropAction = DropAction.Use;
                 PlayerOnItem(targetCard!);
                 break;
@@ -38,15 +38,13 @@ public partial class GameController
     }
 
     /// <summary>Whether a card of kind <paramref name="x"/> dropped on one of kind <paramref name="y"/> does anything: the pairs of <see cref="actionType"/>.</summary>
-    public static bool Interacts(int x, int y) =>
-        (x, y) is (CardKind.Player, CardKind.Creature) or (CardKind.Creature, CardKind.Player)
-            or (CardKind.Item, CardKind.Player or CardKind.Creature or CardKind.Item) or (CardKind.Player, CardKind.Item);
+    public static bool Interacts(int x, int y) => Interactions.Of(x, y) != Interaction.None;
 
     // Tags take no part: the player pays the creature's hearts, the creature dies and still pays
     // its sugar, even when the blow ends the game.
     private void Fight(Card player, Card creature)
     {
-        player.loseMainValue(creature.mainValue);
+        LoseHearts(player, creature.mainValue, HeartCause.OfCreature(creature));
         creature.loseMainValue(creature.mainValue);
         creature.Hit();
         sounds[SoundIndex.Blow].Play();

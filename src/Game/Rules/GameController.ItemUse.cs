@@ -32,7 +32,7 @@ public partial class GameController
             case TagCode.Attack:
                 target.Hit();
                 sounds[SoundIndex.Blow].Play();
-                target.loseMainValue(Math.Max(level - hasTag(TagCode.Armour, target), 0));
+                LoseHearts(target, Math.Max(level - hasTag(TagCode.Armour, target), 0), HeartCause.OfTag(TagCode.Attack));
                 break;
             case TagCode.Heal:
                 target.loseMainValue(-level);
@@ -49,7 +49,7 @@ public partial class GameController
                 clearCard();
                 break;
             case TagCode.Lethal:
-                target.loseMainValue(target.mainValue);
+                LoseHearts(target, target.mainValue, HeartCause.OfTag(TagCode.Lethal));
                 break;
             case TagCode.Sweep:
                 var damage = hasTag(TagCode.Attack, item);
@@ -74,9 +74,7 @@ public partial class GameController
     /// <summary>Takes the price from the player's sugar; buying anything clears the field.</summary>
     private void PayPrice(int price)
     {
-        var player = cards[BoardSlot.Player]!;
-        player.otherValue -= price;
-        player.setOtherValue();
+        cards[BoardSlot.Player]!.PaySugar(price);
         clearCard();
     }
 }

@@ -31,16 +31,12 @@ public partial class GameController
     // afresh for every triplet, so a triplet can act on what an earlier one made of it.
     private bool RunRecipe(string recipe, Card dragged, Card target)
     {
-        if (recipe.Length == 0) return false;
-        var fields = DataFields.Split(recipe);
-        if (fields.Length % 3 != 0) throw new FormatException($"The mix recipe '{recipe}' is not made of triplets.");
         var matched = false;
-        for (var t = 0; t < fields.Length; t += 3)
+        foreach (var (wanted, op, arg) in TextForms.MixRecipe(recipe))
         {
-            var wanted = DataFields.ReadNumber(fields[t]);
             var applies = wanted == target.index || (wanted == MixOp.AnyTarget && hasTag(TagCode.ClearField, target) == 0);
             if (!applies) continue;
-            ApplyMixOp(DataFields.ReadNumber(fields[t + 1]), DataFields.ReadNumber(fields[t + 2]), dragged, target);
+            ApplyMixOp(op, arg, dragged, target);
             matched = true;
         }
         return matched;

@@ -30,16 +30,8 @@ public partial class GameController
     private static List<int> Expand(string recipe)
     {
         var expanded = new List<int>();
-        if (recipe.Length == 0) return expanded;
-        var fields = DataFields.Split(recipe);
-        if (fields.Length % 2 != 0) throw new FormatException($"The stack recipe '{recipe}' is not made of pairs.");
-        for (var i = 0; i < fields.Length; i += 2)
-        {
-            var copies = DataFields.ReadNumber(fields[i + 1]);
-            if (copies < 1) continue;
-            var definition = DataFields.ReadNumber(fields[i]);
+        foreach (var (definition, copies) in TextForms.StackRecipe(recipe))
             for (var c = 0; c < copies; c++) expanded.Add(definition);
-        }
         return expanded;
     }
 

@@ -58,17 +58,8 @@ public partial class GameController
     public List<CardTag> stringToCardTags(string text)
     {
         var tags = new List<CardTag>();
-        if (text.Length == 0) return tags;
-        var fields = DataFields.Split(text);
-        for (var i = 0; i + 2 < fields.Length; i += 3)
-        {
-            tags.Add(new CardTag
-            {
-                index = DataFields.ReadNumber(fields[i]),
-                level = DataFields.ReadNumber(fields[i + 1]),
-                visual = DataFields.ReadBoolean(fields[i + 2]),
-            });
-        }
+        foreach (var (code, level, shown) in TextForms.TagList(text))
+            tags.Add(new CardTag { index = code, level = level, visual = shown });
         return tags;
     }
 

@@ -9,6 +9,7 @@ public partial class GameController
 
     public void newTurn()
     {
+        Record.TurnPlayed();
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
             var card = cards[slot].OrNull();
@@ -68,7 +69,8 @@ public partial class GameController
     {
         sounds[SoundIndex.Blow].Play();
         card.moveTo(BoardSlot.Player);
-        cards[BoardSlot.Player]!.loseMainValue(card.mainValue);
+        LoseHearts(cards[BoardSlot.Player]!, card.mainValue, HeartCause.OfCreature(card));
+        Record.Striking(card);
         card.destoryCard();
     }
 

@@ -8,6 +8,7 @@ internal sealed class GameProcess : IDisposable
 {
     private readonly Process _process;
     private readonly StringBuilder _output = new();
+    private readonly string _settingsHome;
 
     private GameProcess(IReadOnlyDictionary<string, string> switches, bool onTestDisplay)
     {
@@ -19,6 +20,9 @@ internal sealed class GameProcess : IDisposable
         if (onTestDisplay) info.Environment["DISPLAY"] = TestDisplay.Name;
         else info.Environment.Remove("DISPLAY");
         foreach (var (key, value) in switches) info.Environment[key] = value;
+        // The program keeps its sound choice in the user's application data; a test run keeps it in a folder of its own.
+        _settingsHome = Directory.CreateTempSubdirectory("hearts-settings-").FullName;
+        info.Environment["XDG_CONFIG_HOME"] = _settingsHome;
         _process = new Process { StartInfo = info };
         _process.OutputDataReceived += (_, e) => Append(e.Data);
         _process.ErrorDataReceived += (_, e) => Append(e.Data);
@@ -38,7 +42,8 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    public static GameProcess Start(IReadOnlyDictionary<string, string> switches) => new(switches, onTestDisplay: true);
+    /// <param name="onTestDisplay">False gives it no display but what <paramref name="switches"/> name.</param>
+    public static GameProcess Start(IReadOnlyDictionary<string, string> switches, bool onTestDisplay = true) => new(switches, onTestDisplay);
 
     /// <summary>Runs the program until it stops by itself and returns its exit code.</summary>
     /// <param name="onTestDisplay">False gives it no display but what <paramref name="switches"/> name.</param>
@@ -73,5 +78,6 @@ internal sealed class GameProcess : IDisposable
     {
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
         _process.Dispose();
+        Directory.Delete(_settingsHome, recursive: true);
     }
 }

@@ -48,9 +48,10 @@ public sealed class ProgramWindowTests : IDisposable
         using var game = RunningGame.Start();
         var board = OpenBoard(game);
 
+        var tips = Fit.ToWindow(GameRegions.Tips);
         var first = game.Capture();
-        Thread.Sleep(1000);
-        var second = game.Capture();
+        // However slowly the machine runs, the tip line types on; wait for it rather than a set time.
+        var second = game.WaitToSee(shot => first.ChangedPixels(shot, tips) > 50, "the tip line typing on");
 
         foreach (var card in board.Cards.Values)
         {
@@ -63,10 +64,7 @@ public sealed class ProgramWindowTests : IDisposable
         AssertInk(first, GameRegions.PlaceName, Sight.Light, Sight.Share(FaceArt.Table, GameRegions.Canvas, GameRegions.PlaceName, Sight.Light), $"the place name {board.Place}");
         AssertInk(first, GameRegions.StackCount, Sight.Light, Sight.Share(FaceArt.Table, GameRegions.Canvas, GameRegions.StackCount, Sight.Light), $"the stack count {board.Stack}");
 
-        var tips = Fit.ToWindow(GameRegions.Tips);
-        var typed = first.ChangedPixels(second, tips);
         var elsewhere = RunningGame.ChangedOutsideTips(first, second);
-        Assert.True(typed > 50, $"Only {typed} pixels of the tip line changed in a second of typing.");
         Assert.True(elsewhere < 0.0005 * first.Width * first.Height, $"{elsewhere} pixels changed outside the tip line.");
         Assert.Equal(0, first.ChangedPixels(second, Fit.ToWindow(GameRegions.StackCount)));
         Assert.Single(game.Boards);

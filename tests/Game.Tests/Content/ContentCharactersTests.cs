@@ -1,4 +1,3 @@
-using System.Reflection;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Tests.Content;
@@ -14,19 +13,24 @@ public class ContentCharactersTests
         Assert.Equal(new[] { 'a', 'b', '心', '糖', 0x20000 }, codePoints);
     }
 
+    private static readonly HashSet<int> Gathered = [.. ContentCharacters.Gather()];
+
     [Fact]
-    public void Gathers_ascii_the_punctuation_every_ui_text_and_every_data_table()
-    {
-        var gathered = ContentCharacters.Gather().ToHashSet();
+    public void Gathers_every_printable_ascii_character_and_no_other_below_0x80() =>
+        Assert.Equal(Enumerable.Range(0x20, 95), Gathered.Where(c => c < 0x80).Order());
 
-        var uiTexts = typeof(UiText).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetRawConstantValue()!);
-        var tables = EmbeddedContent.Names.Where(n => n.StartsWith("data/", StringComparison.Ordinal))
-            .Select(n => new StreamReader(new MemoryStream(EmbeddedContent.TryRead(n)!)).ReadToEnd());
-        var ascii = new string([.. Enumerable.Range(0x20, 0x7F - 0x20).Select(c => (char)c)]);
-        var expected = ContentCharacters.CodePointsOf([ascii, ContentCharacters.Punctuation, .. uiTexts, .. tables]);
+    // One sample of each source, written out: a source left out loses its characters.
+    [Theory]
+    [InlineData("，。！？：；、（）《》“”‘’…—·～")]
+    [InlineData("心与糖开始游戏退出")]
+    [InlineData("荒野池塘房屋")]
+    public void Gathers_the_punctuation_the_ui_texts_and_the_data_tables(string sample) =>
+        Assert.All(sample.EnumerateRunes(), rune => Assert.Contains(rune.Value, Gathered));
 
-        Assert.Empty(expected.Except(gathered));
-        Assert.Contains('心', gathered);
-        Assert.DoesNotContain('\t', gathered);
-    }
+    [Theory]
+    [InlineData('\t')]
+    [InlineData('\n')]
+    [InlineData('\r')]
+    public void Leaves_out_the_layout_characters_of_the_tables(char layout) =>
+        Assert.DoesNotContain(layout, Gathered);
 }

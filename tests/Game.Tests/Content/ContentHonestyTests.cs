@@ -16,7 +16,7 @@ public class ContentHonestyTests
     private static readonly GameContent Content = GameContent.LoadEmbedded();
     private static CardTable Cards => Content.Cards;
 
-    private static List<(int Code, int Level)> Tags(int definition)
+    private static List<(int Code, int Level, bool Shown)> Tags(int definition)
     {
         Assert.Null(TextForms.ReadTagList(Cards.Tags[definition], out var tags));
         return tags;

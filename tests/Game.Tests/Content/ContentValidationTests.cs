@@ -1,4 +1,5 @@
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests.Content;
@@ -56,13 +57,18 @@ public class ContentValidationTests
         Assert.Contains(problem, refusal.Message);
     }
 
+    // What loads is what the rules then act on: the same triplets, read by the same reader.
     [Theory]
-    [InlineData("12,0,0,15,7,30,-1,9,9")]
-    [InlineData("-1,0,0")]
-    [InlineData(" 12 , +1 , 30 ")]
-    [InlineData("")]
-    public void Mix_recipes_of_whole_triplets_naming_known_definitions_load(string mix) =>
-        GameContent.Load(GameFixture.CardsTsv($"20\tstone\tcard/stone\t2\t1\t0\t\t{mix}"), GameFixture.StacksTsv(Stacks));
+    [InlineData("12,0,0,15,7,30,-1,9,9", "12/0/0 15/7/30 -1/9/9")]
+    [InlineData("-1,0,0", "-1/0/0")]
+    [InlineData(" 12 , +1 , 30 ", "12/1/30")]
+    [InlineData("", "")]
+    public void Mix_recipes_of_whole_triplets_naming_known_definitions_load(string mix, string triplets)
+    {
+        var content = GameContent.Load(GameFixture.CardsTsv($"20\tstone\tcard/stone\t2\t1\t0\t\t{mix}"), GameFixture.StacksTsv(Stacks));
+        Assert.Equal(mix, content.Cards.Mixes[20]);
+        Assert.Equal(triplets, string.Join(" ", TextForms.MixRecipe(content.Cards.Mixes[20]).Select(t => $"{t.Target}/{t.Op}/{t.Arg}")));
+    }
 
     [Theory]
     [InlineData("shop ")]
@@ -82,12 +88,23 @@ public class ContentValidationTests
     }
 
     [Theory]
-    [InlineData("shop")]
-    [InlineData("")]
-    [InlineData("12,3,15,2")]
-    [InlineData(" 12 ,+3, 70 , 0")]
-    public void Stack_recipes_of_the_three_forms_load(string recipe) =>
-        GameContent.Load(GameFixture.CardsTsv(""), GameFixture.StacksTsv($"0\tstart\t{recipe}"));
+    [InlineData("shop", "")]
+    [InlineData("", "")]
+    [InlineData("12,3,15,2", "12x3 15x2")]
+    [InlineData(" 12 ,+3, 70 , 0", "12x3")]
+    public void Stack_recipes_of_the_three_forms_load(string recipe, string pairs)
+    {
+        var content = GameContent.Load(GameFixture.CardsTsv(""), GameFixture.StacksTsv($"0\tstart\t{recipe}"));
+        Assert.Equal(recipe, content.StackRecipes[0]);
+        Assert.Equal(pairs, string.Join(" ", TextForms.StackRecipe(content.StackRecipes[0]).Select(p => $"{p.Definition}x{p.Copies}")));
+    }
+
+    [Fact]
+    public void A_broken_definition_is_refused_even_where_its_count_leaves_it_unread()
+    {
+        var refusal = Refused("", "0\tstart\t\n1\tfields\tnone,0,9,1");
+        Assert.Contains("'none' is not a whole number", refusal.Message);
+    }
 
     [Fact]
     public void A_card_that_grows_needs_the_definition_after_it()

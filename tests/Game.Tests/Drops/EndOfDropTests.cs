@@ -81,6 +81,10 @@ public class EndOfDropTests
 
         Assert.Equal(5, bramble.mainValue);
         Assert.Same(bramble, game.At(0));
+        // One field card left is not an empty field: the next place's cards wait.
+        Assert.Equal("2,-,-,-", game.Field());
+        Assert.Empty(game.Controller.cardStack);
+        Assert.Equal("荒野", game.Controller.nowPlaceTypeText.Text);
     }
 
     [Fact]

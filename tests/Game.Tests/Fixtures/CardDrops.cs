@@ -18,10 +18,6 @@ public static class CardDrops
     /// <summary>How often the card's "hit" effect has been fired.</summary>
     public static int Hits(this Card card) => card.GetComponent<Animator>()!.TimesFired("hit");
 
-    /// <summary>The clip names of the given sounds of the controller, in the given order.</summary>
-    public static string[] SoundsOf(this GameFixture fixture, params int[] soundIndices) =>
-        [.. soundIndices.Select(i => fixture.Controller.sounds[i].Clip)];
-
     /// <summary>Definition indices standing in field slots 0 to 3, "-" for an empty slot.</summary>
     public static string Field(this GameFixture fixture) =>
         string.Join(',', Enumerable.Range(0, BoardSlot.FieldCount).Select(s => fixture.At(s)?.index.ToString() ?? "-"));

@@ -68,7 +68,45 @@ public class TagIconTests
         Assert.Equal(xs.Order(), xs);
         Assert.Equal(3, xs.Distinct().Count());
         var spacing = card.tagIcons.GetComponent<IconRow>()!.Spacing;
-        Assert.Equal(card.SceneObject.WorldPosition.X, (xs[0] + xs[2]) / 2, 3);
+        // The row is centred with the last badge's overhang beyond its icon.
+        var overhang = card.tagIcons.GetComponent<IconRow>()!.Overhang;
+        Assert.Equal(card.SceneObject.WorldPosition.X, (xs[0] + xs[2] + overhang) / 2, 3);
         Assert.Equal(spacing, xs[1] - xs[0], 3);
+    }
+}
+
+/// <summary>The level badges: clear of the next icon and on the card, however many icons a card shows.</summary>
+public class TagBadgeLayoutTests
+{
+    [Theory]
+    [InlineData("8,2,true")]
+    [InlineData("8,2,true,9,3,true")]
+    [InlineData("8,2,true,9,3,true,12,1,true")]
+    [InlineData("8,2,true,9,3,true,12,1,true,7,15,true")]
+    public void No_badge_covers_the_next_icon_and_every_badge_stays_on_the_card(string tags)
+    {
+        var game = GameFixture.Start($"20\tbeast\tcard/beast\t1\t3\t0\t{tags}\t");
+        var card = game.Put(20, 1);
+        game.Step();
+        var frame = card.SceneObject.WorldRect;
+        var icons = card.tagIcons.Children.Where(c => c.IsAlive()).ToList();
+
+        for (var i = 0; i < icons.Count; i++)
+        {
+            var badge = icons[i].Children.Single().WorldRect;
+            Assert.True(badge.X >= frame.X && badge.X + badge.Width <= frame.X + frame.Width, $"badge {i} leaves the card");
+            if (i + 1 < icons.Count) Assert.True(badge.X + badge.Width <= icons[i + 1].WorldRect.X, $"badge {i} covers icon {i + 1}");
+        }
+    }
+
+    [Fact]
+    public void A_two_digit_level_is_set_smaller_than_a_countdown_so_it_stays_on_its_badge()
+    {
+        var game = GameFixture.Start("20\tbeast\tcard/beast\t1\t3\t0\t8,2,true,7,15,true\t");
+        var card = game.Put(20, 1);
+
+        var sizes = card.tagIcons.Children.Select(icon => icon.GetComponentInChildren<Label>()!.FontSize).ToList();
+
+        Assert.True(sizes[1] < sizes[0], $"level sizes {string.Join(", ", sizes)}");
     }
 }

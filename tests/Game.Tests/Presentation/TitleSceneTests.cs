@@ -134,6 +134,27 @@ public sealed class TitleSceneTests
     }
 
     [Fact]
+    public void However_many_taps_no_decoration_covers_the_name_or_a_button_and_each_stays_in_the_rectangle()
+    {
+        for (var i = 0; i < 300; i++) Decorations.generate();
+        _host.Step();
+
+        var kept = new[] { Root.Descendants().Single(o => o.Name == "name") }
+            .Concat(new[] { UiText.StartGame, UiText.QuitGame, UiText.ClearDecorations, UiText.SoundOn }.Select(Root.ButtonLabelled))
+            .Select(o => o.WorldRect).ToList();
+        var decorations = Decorations.SceneObject.Children.Where(d => d.IsAlive()).ToList();
+        Assert.True(decorations.Count > 250, $"only {decorations.Count} of 306 decorations found a place");
+        Assert.All(decorations, d =>
+        {
+            var r = d.WorldRect;
+            Assert.InRange(d.WorldPosition.X, TitleScene.DecorationCornerA.X, TitleScene.DecorationCornerB.X);
+            Assert.InRange(d.WorldPosition.Y, TitleScene.DecorationCornerA.Y, TitleScene.DecorationCornerB.Y);
+            foreach (var k in kept)
+                Assert.False(r.X < k.X + k.Width && k.X < r.X + r.Width && r.Y < k.Y + k.Height && k.Y < r.Y + r.Height, $"a decoration at {r} covers {k}");
+        });
+    }
+
+    [Fact]
     public void A_second_visit_to_the_title_dresses_a_fresh_screen()
     {
         var firstHolder = Decorations.SceneObject;

@@ -65,11 +65,18 @@ public class CardMoveTests
     {
         var game = GameFixture.Start(Wolf);
         var wolf = game.Put(20, 3);
+        var picture = wolf.SceneObject;
+        var glide = wolf.GetComponent<MoveToTarget>()!;
+        wolf.moveTo(7);
+        game.Run(0.6f);
 
+        // The object is removed 0.6 s after the destruction, before the call falls due.
         wolf.delayMoveBack(0.8f);
         wolf.destoryCardWithoutSugar();
         game.Run(1f);
 
-        Assert.False(wolf.IsAlive());
+        Assert.True(picture.IsDestroyed);
+        Assert.False(glide.IsMoving);
+        Assert.Equal(game.Controller.cardPlaces[7].WorldPosition, picture.WorldPosition);
     }
 }

@@ -64,7 +64,7 @@ public class FieldBlowTests
 
         Assert.Equal("-,-,-,-", f.Field());
         Assert.Equal(2 + SugarCard.SmallWorth + SugarCard.BigWorth, f.Player.otherValue);
-        Assert.Equal(f.SoundsOf(SoundIndex.Gain, SoundIndex.Gain), f.Sounds);
+        Assert.Equal(["sounds/gain", "sounds/gain"], f.Sounds);
         Assert.Same(kept, f.At(BoardSlot.Spare));
     }
 }

@@ -23,7 +23,7 @@ public class FightTests
         Assert.Null(f.At(2));
         Assert.Equal(1, creature.Hits());
         Assert.Equal(0, f.Player.Hits());
-        Assert.Equal(f.SoundsOf(SoundIndex.Blow), f.Sounds);
+        Assert.Equal(["sounds/blow"], f.Sounds);
     }
 
     [Fact]

@@ -52,8 +52,7 @@ public class ItemUseTests
         Assert.Equal(hearts, target.mainValue);
         Assert.Equal(targetStays, f.At(target.place) == target);
         Assert.Equal(sugar, f.Player.otherValue);
-        var expectedSounds = sounds.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(s => s == "blow" ? SoundIndex.Blow : SoundIndex.Gain);
-        Assert.Equal(f.SoundsOf([.. expectedSounds]), f.Sounds);
+        Assert.Equal(sounds.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(s => $"sounds/{s}"), f.Sounds);
         Assert.Equal(targetHits, target.Hits());
         Assert.Equal(maxHeart, f.Controller.maxHeart);
     }

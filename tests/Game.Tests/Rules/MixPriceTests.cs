@@ -39,7 +39,7 @@ public class MixPriceTests
         Assert.Equal(sugarLeft.ToString(), f.Player.otherValueText.Text);
         Assert.Equal(fieldCleared, f.At(0) is null);
         Assert.Equal(0, mixer.Hits());
-        Assert.Equal(f.SoundsOf(SoundIndex.Mix), f.Sounds);
+        Assert.Equal(["sounds/mix"], f.Sounds);
         Assert.Equal(5, creature.mainValue);
     }
 
@@ -69,7 +69,7 @@ public class MixPriceTests
         f.DropOn(mixer, target);
 
         Assert.Equal(before, f.Snapshot());
-        Assert.Equal(f.SoundsOf(SoundIndex.Refuse), f.Sounds);
+        Assert.Equal(["sounds/refuse"], f.Sounds);
         Assert.Equal(1, mixer.Hits());
     }
 

@@ -62,7 +62,7 @@ public class MixRecipeTests
         Assert.Equal(mixerBecomes, mixer.index);
         Assert.Equal(mixerStays, f.At(DraggedSlot) == mixer);
         Assert.Equal(merged, f.World.Log.Lines.Contains("hc"));
-        Assert.Equal(f.SoundsOf(SoundIndex.Mix), f.Sounds);
+        Assert.Equal(["sounds/mix"], f.Sounds);
     }
 
     [Theory]

@@ -21,6 +21,21 @@ public class TagListTextTests
     public void Reads_code_level_and_visibility_in_threes(string text, string expected) =>
         Assert.Equal(expected, Read(text));
 
+    // The load check and the rules read with one reader: what the one refuses, the other does too.
+    [Theory]
+    [InlineData("0,2,true,")]
+    [InlineData("0,2,1")]
+    [InlineData("0,2")]
+    [InlineData("0,,true")]
+    [InlineData("0,2.5,true")]
+    [InlineData("18,1,true")]
+    public void A_text_off_its_form_is_refused_by_the_rules_as_by_the_load_check(string text)
+    {
+        Assert.NotNull(TextForms.ReadTagList(text, out _));
+        var refusal = Assert.Throws<FormatException>(() => Rules.stringToCardTags(text));
+        Assert.Contains(text, refusal.Message);
+    }
+
     [Fact]
     public void Reading_does_not_depend_on_the_current_culture()
     {

@@ -36,7 +36,7 @@ public class TravelTests
         Assert.Equal(placeAfter, f.Controller.nowPlaceTypeText.Text);
         Assert.Equal(2, ticker.nowPlace);
         Assert.Equal(ticker.mi[2], ticker.nowTip);
-        Assert.Equal(f.SoundsOf(SoundIndex.Travel), f.Sounds);
+        Assert.Equal(["sounds/travel"], f.Sounds);
         // The Clear-field after the Travel empties the field for the new place.
         Assert.Null(f.At(0));
         Assert.Equal(2, f.Player.otherValue);
@@ -58,7 +58,7 @@ public class TravelTests
         Assert.Equal(placeAfter, f.Controller.nowPlaceTypeText.Text);
         Assert.Equal(1, ticker.nowPlace);
         Assert.Equal(tipBefore, ticker.nowTip);
-        Assert.Equal(f.SoundsOf(SoundIndex.Travel), f.Sounds);
+        Assert.Equal(["sounds/travel"], f.Sounds);
         Assert.Null(f.At(3));
     }
 
@@ -79,7 +79,7 @@ public class TravelTests
         Assert.Equal("田野", f.Controller.nowPlaceTypeText.Text);
         Assert.Null(f.At(1));
         Assert.Equal(5, hare.mainValue);
-        Assert.Equal(f.SoundsOf(SoundIndex.Travel), f.Sounds);
+        Assert.Equal(["sounds/travel"], f.Sounds);
     }
 
     [Fact]

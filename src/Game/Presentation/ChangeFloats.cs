@@ -1,0 +1,124 @@
+using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>
+/// Short texts that rise from a card and fade (−3♥, +2糖, 种子→幼苗), so the player sees what a
+/// drop or a turn just did. The labels are made once and reused, so a float in flight allocates
+/// nothing from frame to frame. Floats never take the pointer and never hold up the game.
+/// </summary>
+public sealed class ChangeFloats : Component
+{
+    private const int PoolSize = 16;
+    private const float LineHeight = 38f;
+    private static readonly Vector2 FloatSize = new(220, 40);
+
+    private readonly Flight[] _flights = new Flight[PoolSize];
+
+    /// <summary>How long a float stays, in seconds: long enough to read, short enough not to pile up.</summary>
+    public float Duration { get; set; } = 0.9f;
+
+    /// <summary>How far a float rises over its life, in canvas units.</summary>
+    public float Rise { get; set; } = 56f;
+
+    /// <summary>Where a float starts, from the centre of the card it rises from: at the card's top edge, clear of its values.</summary>
+    public Vector2 Origin { get; set; } = new(0, -112);
+
+    /// <summary>The floats' labels, in the pool's order; all inactive at rest.</summary>
+    public Label[] Labels { get; private set; } = [];
+
+    /// <summary>Adds the pool under <paramref name="parent"/>: above what it is added after, below what comes later.</summary>
+    public static ChangeFloats AddTo(SceneObject parent)
+    {
+        var holder = parent.CreateChild("changeFloats");
+        var floats = holder.AddComponent<ChangeFloats>();
+        floats.Labels = new Label[PoolSize];
+        for (var i = 0; i < PoolSize; i++)
+        {
+            var label = holder.CreateChild($"float {i}", Vector2.Zero, FloatSize).AddComponent<Label>();
+            label.FontSize = 38f;
+            label.Style = LabelStyle.Outlined;
+            label.SceneObject.SetActive(false);
+            floats.Labels[i] = label;
+        }
+        return floats;
+    }
+
+    /// <summary>
+    /// Floats <paramref name="text"/> up from <paramref name="over"/>, following it while it moves.
+    /// A float that starts while others rise from the same object starts a line higher.
+    /// </summary>
+    public void Show(SceneObject over, string text, Color color)
+    {
+        var line = 0;
+        var slot = -1;
+        var oldest = 0;
+        for (var i = 0; i < _flights.Length; i++)
+        {
+            if (!Labels[i].SceneObject.ActiveSelf)
+            {
+                if (slot < 0) slot = i;
+                continue;
+            }
+            if (_flights[i].Over == over) line++;
+            if (_flights[i].Age > _flights[oldest].Age) oldest = i;
+        }
+        if (slot < 0) slot = oldest;
+        _flights[slot] = new Flight(over, over.WorldPosition, 0f, line, color);
+        var label = Labels[slot];
+        label.Text = text;
+        label.Color = color;
+        label.SceneObject.SetActive(true);
+        Place(slot);
+    }
+
+    /// <summary>The texts floating over <paramref name="obj"/> now, in the pool's order.</summary>
+    public List<string> ShownOver(SceneObject obj)
+    {
+        var texts = new List<string>();
+        for (var i = 0; i < _flights.Length; i++)
+            if (Labels[i].SceneObject.ActiveSelf && _flights[i].Over == obj) texts.Add(Labels[i].Text);
+        return texts;
+    }
+
+    protected override void Update()
+    {
+        var dt = World.Time.DeltaTime;
+        for (var i = 0; i < _flights.Length; i++)
+        {
+            var label = Labels[i];
+            if (!label.SceneObject.ActiveSelf) continue;
+            _flights[i].Age += dt;
+            if (_flights[i].Age >= Duration)
+            {
+                label.SceneObject.SetActive(false);
+                _flights[i] = default;
+                continue;
+            }
+            Place(i);
+        }
+    }
+
+    // Rises steadily; fully there for the first half, then fades out.
+    private void Place(int i)
+    {
+        ref var flight = ref _flights[i];
+        if (flight.Over.IsAlive()) flight.Anchor = flight.Over.WorldPosition;
+        var t = flight.Age / Duration;
+        var label = Labels[i];
+        label.SceneObject.WorldPosition = flight.Anchor + Origin - new Vector2(0, flight.Line * LineHeight + Rise * t);
+        var alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
+        label.Color = flight.Color with { A = flight.Color.A * alpha };
+    }
+
+    private struct Flight(SceneObject over, Vector2 anchor, float age, int line, Color color)
+    {
+        public SceneObject Over = over;
+        public Vector2 Anchor = anchor;
+        public float Age = age;
+        public int Line = line;
+        public Color Color = color;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>
+/// The summary on an end panel: the place reached, the places crossed, the turns, the creatures
+/// defeated, the sugar earned and spent and, on the game-over panel, what took the hearts.
+/// It redraws only when the game's record has moved on, so a panel at rest builds no text.
+/// </summary>
+public sealed class GameSummary : Component
+{
+    /// <summary>How many of the heaviest heart losses the game-over panel names.</summary>
+    public const int CausesShown = 3;
+
+    private static readonly CompositeFormat PlaceLine = CompositeFormat.Parse(UiText.SummaryPlace);
+    private static readonly CompositeFormat TurnsLine = CompositeFormat.Parse(UiText.SummaryTurns);
+    private static readonly CompositeFormat SugarLine = CompositeFormat.Parse(UiText.SummarySugar);
+
+    private int _shownVersion = -1;
+    private string _shownPlace = "";
+
+    public GameController Game { get; set; } = null!;
+    public Label Text { get; set; } = null!;
+
+    /// <summary>Whether the summary names what took the hearts: on the game-over panel, not on the win panel.</summary>
+    public bool NamesCauses { get; set; }
+
+    /// <summary>The tags' names, by code, for losses put down to an item's tag.</summary>
+    public string[] TagNames { get; set; } = [];
+
+    protected override void Update()
+    {
+        var record = Game.Record;
+        var place = Game.nowPlaceTypeText.Text;
+        if (record.Version == _shownVersion && ReferenceEquals(place, _shownPlace)) return;
+        _shownVersion = record.Version;
+        _shownPlace = place;
+        Text.Text = Describe(record, place, NamesCauses, TagNames);
+    }
+
+    /// <summary>The summary's lines for <paramref name="record"/> at <paramref name="place"/>.</summary>
+    public static string Describe(GameRecord record, string place, bool namesCauses, string[] tagNames)
+    {
+        var text = new StringBuilder()
+            .AppendFormat(CultureInfo.InvariantCulture, PlaceLine, place, record.PlacesCrossed).Append('\n')
+            .AppendFormat(CultureInfo.InvariantCulture, TurnsLine, record.TurnsPlayed, record.CreaturesDefeated).Append('\n')
+            .AppendFormat(CultureInfo.InvariantCulture, SugarLine, record.SugarEarned, record.SugarSpent);
+        var causes = HeaviestLosses(record.HeartsTaken);
+        if (namesCauses && causes.Count > 0)
+        {
+            text.Append('\n').Append(UiText.SummaryHeartsTaken);
+            for (var i = 0; i < causes.Count; i++)
+            {
+                if (i > 0) text.Append('，');
+                var cause = causes[i].Cause;
+                text.Append(cause.Creature ?? tagNames[cause.Tag]).Append(' ').Append(DataFields.Show(causes[i].Hearts) + UiText.Hearts);
+            }
+        }
+        return text.ToString();
+    }
+
+    /// <summary>The losses that took the most hearts, largest first; of two equal ones, the earlier.</summary>
+    public static List<HeartLoss> HeaviestLosses(IReadOnlyList<HeartLoss> losses) =>
+        [.. losses.Select((loss, order) => (loss, order)).OrderByDescending(x => x.loss.Hearts).ThenBy(x => x.order).Take(CausesShown).Select(x => x.loss)];
+}

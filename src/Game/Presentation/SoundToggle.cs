@@ -1,0 +1,36 @@
+using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>
+/// A button that turns the game's sound on and off and says which it is. The choice is the
+/// player's lasting one: the world's settings keep it across runs.
+/// </summary>
+public sealed class SoundToggle : Component
+{
+    public Label Text { get; set; } = null!;
+
+    /// <summary>Adds the switch as a pulsing button under <paramref name="parent"/>.</summary>
+    public static SoundToggle Add(SceneObject parent, Vector2 position, Vector2 size, botton handlers, float fontSize = 40f)
+    {
+        var events = PulseButton.Add(parent, "sound", UiText.SoundOn, position, size, handlers, fontSize);
+        var toggle = events.SceneObject.AddComponent<SoundToggle>();
+        toggle.Text = events.SceneObject.GetComponentInChildren<Label>()!;
+        events.Bind(PointerReport.Click, toggle, nameof(Toggle));
+        return toggle;
+    }
+
+    protected override void Start() => Show();
+
+    public void Toggle()
+    {
+        World.Settings.SoundOn = !World.Settings.SoundOn;
+        Show();
+    }
+
+    private void Show() => Text.Text = World.Settings.SoundOn ? UiText.SoundOn : UiText.SoundOff;
+}

@@ -1,0 +1,167 @@
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Tests.Fixtures;
+using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
+
+namespace HeartsAndSugar.Game.Tests.Presentation;
+
+/// <summary>What floats up from the cards when a drop or a turn changes them.</summary>
+public class ChangeFloatsTests
+{
+    private const int Beast = 1;
+    private const int Striker = 2;
+    private const int Thief = 3;
+    private const int Seed = 4;
+    private const int Sprout = 5;
+    private const int Bandage = 6;
+    private const int Axe = 7;
+    private const int Loot = 8;
+
+    private static GameFixture Start()
+    {
+        var f = GameFixture.Start(Table(
+            Creature(Beast, hearts: 3, sugar: 2),
+            Creature(Striker, hearts: 4, sugar: 1, tags: "8,1,true"),
+            Creature(Thief, hearts: 2, sugar: 0, tags: "9,1,true"),
+            Item(Seed, 1, "11,1,true", name: "种子"),
+            Item(Sprout, 1, name: "幼苗"),
+            Item(Bandage, 1, "1,2,true"),
+            Item(Axe, 3, "0,1,true,2,1,false"),
+            Item(Loot, 1)));
+        f.Settle();
+        return f;
+    }
+
+    /// <summary>Stands <paramref name="definition"/> in <paramref name="slot"/> and lets it settle, so what it floats on arrival is gone.</summary>
+    private static Card Stand(GameFixture f, int definition, int slot)
+    {
+        var card = f.Put(definition, slot);
+        f.Settle();
+        return card;
+    }
+
+    public static TheoryData<string, string> Acts => new()
+    {
+        { "fight", "player -3♥ +2糖 | target -3♥" },
+        { "heal", "player +2♥" },
+        { "wear", "item -1耐久 | target -1♥" },
+        { "strike", "player -4♥ +1糖 | target 出击！" },
+        { "steal", "item 被偷走 | target 偷窃！" },
+        { "grow", "item 种子→幼苗" },
+        { "buy", "player -3糖" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Acts))]
+    public void Every_change_floats_on_the_cards_it_touched(string act, string expected)
+    {
+        var f = Start();
+        Card? target = null, item = null;
+        switch (act)
+        {
+            case "fight":
+                target = Stand(f, Beast, 0);
+                f.DropOn(f.Player, target);
+                break;
+            case "heal":
+                f.Player.loseMainValue(5);
+                item = Stand(f, Bandage, BoardSlot.Spare);
+                f.DropOn(item, f.Player);
+                break;
+            case "wear":
+                target = Stand(f, Beast, 0);
+                item = Stand(f, Axe, BoardSlot.Spare);
+                f.DropOn(item, target);
+                break;
+            case "strike":
+                target = Stand(f, Striker, 0);
+                f.Controller.newTurn();
+                break;
+            case "steal":
+                target = Stand(f, Thief, 0);
+                item = Stand(f, Loot, BoardSlot.Spare);
+                f.Controller.newTurn();
+                break;
+            case "grow":
+                item = Stand(f, Seed, 0);
+                f.Controller.newTurn();
+                break;
+            case "buy":
+                f.Player.loseOtherValue(-5);
+                item = Stand(f, Loot, 0);
+                f.Controller.addTag(TagCode.Price, 3, item);
+                f.Settle();
+                f.DragToPlace(item, BoardSlot.LeftEquip);
+                break;
+        }
+        f.Step();
+
+        var seen = new List<string>();
+        if (FloatsOver(f, f.Player) is { Length: > 0 } onPlayer) seen.Add("player " + string.Join(' ', onPlayer));
+        if (item is not null && FloatsOver(f, item) is { Length: > 0 } onItem) seen.Add("item " + string.Join(' ', onItem));
+        if (target is not null && FloatsOver(f, target) is { Length: > 0 } onTarget) seen.Add("target " + string.Join(' ', onTarget));
+        Assert.Equal(expected, string.Join(" | ", seen.Order(StringComparer.Ordinal)));
+    }
+
+    [Fact]
+    public void A_dealt_card_floats_as_it_arrives_and_every_float_is_gone_within_a_second()
+    {
+        var f = Start();
+        f.SetStack(Beast);
+        f.Controller.newTurn();
+        f.Step();
+        var dealt = f.At(0)!;
+
+        Assert.Equal(["新牌"], FloatsOver(f, dealt));
+        f.Run(0.8f);
+        Assert.Single(FloatsOver(f, dealt));
+        f.Run(0.2f);
+        Assert.DoesNotContain(Floats(f).Labels, l => l.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_float_follows_its_card_and_rises_and_fades_without_allocating()
+    {
+        var f = Start();
+        var beast = Stand(f, Beast, 0);
+        f.DropOn(f.Player, Stand(f, Beast, 1));
+        f.Step();
+        var label = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "+2糖");
+        var (y, alpha) = (label.SceneObject.WorldPosition.Y, label.Color.A);
+        // The tip line types on meanwhile, a new string a character; it is not what is measured here.
+        f.World.SceneRoot.GetComponentInChildren<tipsController>()!.SceneObject.SetActive(false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 40; i++) f.Step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(label.SceneObject.ActiveSelf);
+        Assert.True(label.SceneObject.WorldPosition.Y < y - 20, "the float did not rise");
+        Assert.True(label.Color.A < alpha, "the float did not fade");
+        Assert.Equal(f.Player.SceneObject.WorldPosition.X, label.SceneObject.WorldPosition.X);
+        Assert.Equal(0, allocated);
+        Assert.Empty(FloatsOver(f, beast));
+    }
+
+    [Fact]
+    public void More_floats_than_the_pool_holds_replace_the_oldest()
+    {
+        var f = Start();
+        var floats = Floats(f);
+        for (var i = 0; i < floats.Labels.Length + 3; i++)
+        {
+            floats.Show(f.Player.SceneObject, $"f{i}", CardWatch.Gain);
+            f.Step();
+        }
+
+        var shown = floats.Labels.Where(l => l.SceneObject.ActiveSelf).Select(l => l.Text).ToHashSet();
+        Assert.Equal(floats.Labels.Length, shown.Count);
+        Assert.DoesNotContain("f0", shown);
+        Assert.Contains($"f{floats.Labels.Length + 2}", shown);
+    }
+
+    private static ChangeFloats Floats(GameFixture f) => f.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
+
+    private static string[] FloatsOver(GameFixture f, Card card) => [.. Floats(f).ShownOver(card.SceneObject)];
+}

@@ -1,0 +1,134 @@
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Tests.Fixtures;
+using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
+
+namespace HeartsAndSugar.Game.Tests.Presentation;
+
+/// <summary>A game played to its end by the pointer: what the end panel sums up, and a board that no longer plays.</summary>
+public class EndOfGameTests
+{
+    private const int Wolf = 1;
+    private const int Snake = 2;
+    private const int Stone = 3;
+    private const int PondTicket = 4;
+
+    // Recipe 1, the pond's, holds one wolf: the last fight of the game.
+    private const string Stacks = "0\tstart\t\n1\tpond\t1,1";
+
+    // The player card has glided in from the deck when the game starts.
+    private static GameFixture Start()
+    {
+        var f = GameFixture.Start(
+            Table(
+                "1\t狼\tcard/test\t1\t3\t2\t\t",
+                "2\t蛇\tcard/test\t1\t4\t1\t8,1,true\t",
+                Item(Stone, 1, "0,2,true", name: "石头"),
+                Item(PondTicket, 1, "5,1,true,7,1,true", name: "池塘")),
+            Stacks);
+        f.Settle();
+        return f;
+    }
+
+    /// <summary>
+    /// A stone on the player (−2), a fight with the wolf (−3, +2 sugar) after which the snake strikes
+    /// (−4, +1 sugar), a priced ticket to the pond (−1 sugar), and a last fight with the pond's wolf (−3, +2).
+    /// </summary>
+    private static GameFixture PlayToTheEnd()
+    {
+        var f = Start();
+        var wolf = f.Put(Wolf, 0);
+        f.Put(Snake, 1);
+        var stone = f.Put(Stone, BoardSlot.Spare);
+        var ticket = f.Put(PondTicket, BoardSlot.RightEquip);
+
+        f.DragOnto(stone, f.Player);
+        f.Settle();
+        f.DragOnto(f.Player, wolf);
+        f.Settle();
+        f.DragOnto(ticket, f.Player);
+        f.Settle();
+        f.DragOnto(f.Player, f.At(0)!);
+        f.Settle();
+        return f;
+    }
+
+    [Fact]
+    public void The_game_over_panel_sums_up_the_game_with_what_took_the_hearts_largest_first()
+    {
+        var f = PlayToTheEnd();
+        var record = f.Controller.Record;
+
+        Assert.Equal(-2, f.Player.mainValue);
+        Assert.True(f.Controller.over.ActiveSelf);
+        // The opening deal, the turn after the first fight, the pond's deal, and the two turns of the next place.
+        Assert.Equal((5, 1, 2, 5, 1), (record.TurnsPlayed, record.PlacesCrossed, record.CreaturesDefeated, record.SugarEarned, record.SugarSpent));
+        f.Step();
+        Assert.Equal(
+            "到达：池塘（经过 1 个地方）\n回合：5，击败生物：2\n得到糖：5，花掉糖：1\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
+            SummaryOn(f.Controller.over).Text);
+    }
+
+    [Fact]
+    public void The_win_panel_sums_up_the_game_without_naming_losses()
+    {
+        var f = Start();
+        var wolf = f.Put(Wolf, 0);
+        f.Controller.nowPlaceTypeText.Text = "房屋";
+
+        f.DragOnto(f.Player, wolf);
+        f.Step();
+
+        Assert.True(f.Controller.win.ActiveSelf);
+        Assert.Equal("到达：房屋（经过 0 个地方）\n回合：3，击败生物：1\n得到糖：2，花掉糖：0", SummaryOn(f.Controller.win).Text);
+    }
+
+    [Fact]
+    public void A_strike_is_no_defeat_and_a_fading_creature_hit_again_is_not_defeated_twice()
+    {
+        var f = Start();
+        f.Put(Snake, 0);
+        var wolf = f.Put(Wolf, 1);
+        f.Controller.newTurn();
+
+        wolf.loseMainValue(3);
+        wolf.loseMainValue(1);
+
+        Assert.Equal(1, f.Controller.Record.CreaturesDefeated);
+        Assert.Equal([new HeartLoss(new HeartCause("蛇", -1), 4)], f.Controller.Record.HeartsTaken);
+    }
+
+    [Fact]
+    public void After_the_game_is_over_the_board_under_the_backdrop_takes_no_drag()
+    {
+        var f = PlayToTheEnd();
+        // The stone in the spare slot and the discard place lie outside the panel, under the backdrop alone.
+        var stone = f.At(BoardSlot.Spare)!;
+        var before = f.Snapshot();
+        var turns = f.Controller.Record.TurnsPlayed;
+
+        f.DragToPlace(stone, BoardSlot.Discard);
+        f.Settle();
+
+        Assert.Null(f.Controller.dragCard);
+        Assert.Equal(before, f.Snapshot());
+        Assert.Equal(turns, f.Controller.Record.TurnsPlayed);
+        Assert.True(f.RestsOn(stone, BoardSlot.Spare));
+    }
+
+    [Fact]
+    public void Before_the_end_the_same_drag_plays()
+    {
+        var f = Start();
+        f.Put(Wolf, 0);
+        var stone = f.Put(Stone, BoardSlot.Spare);
+
+        f.DragToPlace(stone, BoardSlot.Discard);
+
+        Assert.Null(f.At(BoardSlot.Spare));
+    }
+
+    private static Label SummaryOn(SceneObject panel) => panel.GetComponentInChildren<GameSummary>()!.Text;
+}

@@ -1,0 +1,129 @@
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Tests.Fixtures;
+using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
+
+namespace HeartsAndSugar.Game.Tests.Presentation;
+
+/// <summary>Esc and the pause menu over a game in progress.</summary>
+public class PauseMenuTests
+{
+    private const int Stone = 1;
+
+    private static GameFixture Start()
+    {
+        var f = GameFixture.Start(Item(Stone, 1));
+        f.Settle();
+        return f;
+    }
+
+    private static PauseMenu Menu(GameFixture f) => f.World.SceneRoot.GetComponentInChildren<PauseMenu>()!;
+
+    [Fact]
+    public void Esc_opens_the_menu_over_a_board_that_takes_no_drags_and_Esc_closes_it_again()
+    {
+        var f = Start();
+        var stone = f.Put(Stone, BoardSlot.Spare);
+        var menu = Menu(f);
+
+        f.Host.PressKey(Key.Escape);
+        Assert.True(menu.IsOpen);
+        f.DragToPlace(stone, BoardSlot.Discard);
+        f.Settle();
+        Assert.Same(stone, f.At(BoardSlot.Spare));
+
+        f.Host.PressKey(Key.Escape);
+        Assert.False(menu.IsOpen);
+        f.DragToPlace(stone, BoardSlot.Discard);
+        Assert.Null(f.At(BoardSlot.Spare));
+    }
+
+    [Fact]
+    public void Resume_closes_the_menu()
+    {
+        var f = Start();
+        var menu = Menu(f);
+        f.Host.PressKey(Key.Escape);
+
+        f.Host.Pointer.Click(menu.Backdrop.ButtonLabelled(UiText.Resume));
+
+        Assert.False(menu.IsOpen);
+    }
+
+    [Fact]
+    public void Esc_leaves_a_finished_game_to_its_own_panel()
+    {
+        var f = Start();
+        f.Controller.gameOver();
+
+        f.Host.PressKey(Key.Escape);
+
+        Assert.False(Menu(f).IsOpen);
+    }
+
+    [Fact]
+    public void The_menus_sound_switch_turns_the_sound_off_and_on_and_says_which()
+    {
+        var f = Start();
+        var menu = Menu(f);
+        f.Host.PressKey(Key.Escape);
+        var toggle = menu.Backdrop.GetComponentInChildren<SoundToggle>()!;
+        f.Step();
+        Assert.Equal(UiText.SoundOn, toggle.Text.Text);
+
+        f.Host.Pointer.Click(toggle.SceneObject);
+        Assert.Equal((false, UiText.SoundOff), (f.World.Settings.SoundOn, toggle.Text.Text));
+        f.Host.Pointer.Click(toggle.SceneObject);
+        Assert.Equal((true, UiText.SoundOn), (f.World.Settings.SoundOn, toggle.Text.Text));
+    }
+}
+
+/// <summary>The title's sound switch, with the choice kept in a settings file of the test's own.</summary>
+public sealed class TitleSoundSwitchTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("hearts-title-settings-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private HeadlessHost Launch() =>
+        new(Scenes.Register, Scenes.Launch, SceneHost.Seed, new UserSettings(Path.Combine(_folder, "settings.txt")));
+
+    private static SoundToggle Switch(HeadlessHost host) => host.World.SceneRoot.GetComponentInChildren<SoundToggle>()!;
+
+    [Fact]
+    public void Sound_turned_off_on_the_title_stays_off_in_the_next_run()
+    {
+        var first = Launch();
+        first.Step();
+        first.Pointer.Click(Switch(first).SceneObject);
+        Assert.Equal(UiText.SoundOff, Switch(first).Text.Text);
+
+        var next = Launch();
+        next.Step();
+
+        Assert.False(next.World.Settings.SoundOn);
+        Assert.Equal(UiText.SoundOff, Switch(next).Text.Text);
+    }
+}
+
+/// <summary>The pause menu's way back to the title, between the game's real scenes.</summary>
+public sealed class PauseMenuSceneTests
+{
+    [Fact]
+    public void Back_to_title_leaves_the_game_for_the_title()
+    {
+        var host = new HeadlessHost(Scenes.Register, Scenes.Game, SceneHost.Seed);
+        host.Run(1f);
+        host.PressKey(Key.Escape);
+        var menu = host.World.SceneRoot.GetComponentInChildren<PauseMenu>()!;
+
+        host.Pointer.Click(menu.Backdrop.ButtonLabelled(UiText.BackToTitleScreen));
+        host.Run(0.4f);
+
+        Assert.Equal(Scenes.Title, host.World.Scenes.CurrentIndex);
+    }
+}
