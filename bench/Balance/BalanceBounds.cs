@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Rules;
+
 namespace HeartsAndSugar.Bench.Balance;
 
 /// <summary>
@@ -32,10 +34,10 @@ public static class BalanceBounds
     /// </summary>
     public static readonly string[][] Tiers =
     [
-        ["荒野", "田野", "池塘"],
-        ["院子", "畜棚"],
-        ["畜栏", "广场"],
-        ["房屋"],
+        [.. GameController.ChainPlaces.Take(3)],
+        [.. GameController.ChainPlaces.Skip(3).Take(2)],
+        [.. GameController.ChainPlaces.Skip(5).Take(2)],
+        [.. GameController.ChainPlaces.Skip(7)],
     ];
 
     public const string Greedy = "greedy";

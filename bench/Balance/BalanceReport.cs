@@ -1,11 +1,12 @@
 using System.Globalization;
+using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Balance;
 
 /// <summary>Adds up the outcomes of many games and prints them as a few small tables.</summary>
 public sealed class BalanceReport
 {
-    private static readonly string[] PlaceOrder = ["荒野", "田野", "池塘", "院子", "畜棚", "畜栏", "广场", "房屋", "商店", "神秘人"];
+    private static readonly string[] PlaceOrder = [.. GameController.ChainPlaces, GameController.ShopPlace, GameController.StrangerPlace];
 
     private readonly List<GameOutcome> _outcomes = [];
 

@@ -11,7 +11,7 @@ public static class GameRun
     private const int FramesBetweenDrops = 3;
     private const float FrameSeconds = 0.25f;
 
-    private static readonly string[] ChainPlaceless = ["商店", "神秘人"];
+    private static readonly string[] ChainPlaceless = [GameController.ShopPlace, GameController.StrangerPlace];
 
     public static GameOutcome Play(GameContent content, IPlayer player, int seed, RunLimits limits, TextWriter? trace = null)
     {

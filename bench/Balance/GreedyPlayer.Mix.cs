@@ -26,18 +26,15 @@ public sealed partial class GreedyPlayer
         if (recipe.Length == 0) return null;
         var price = Tag(TagCode.Price, dragged);
         if (dragged.index != FreeMixer && price > _table.Sugar) return null;
-        var fields = DataFields.Split(recipe);
         var (targetIndex, targetMain, targetType) = (target.index, target.mainValue, target.type);
         var clearField = Tag(TagCode.ClearField, target);
         var draggedIndex = dragged.index;
         var (matched, used, transformed, extraAttack) = (false, false, false, 0);
-        for (var t = 0; t + 2 < fields.Length; t += 3)
+        foreach (var (wanted, op, arg) in TextForms.MixRecipe(recipe))
         {
-            var wanted = DataFields.ReadNumber(fields[t]);
             if (wanted != targetIndex && !(wanted == AnyTarget && clearField == 0)) continue;
             matched = true;
-            var arg = DataFields.ReadNumber(fields[t + 2]);
-            switch (DataFields.ReadNumber(fields[t + 1]))
+            switch (op)
             {
                 case MixOp.Merge:
                     targetMain += dragged.mainValue;

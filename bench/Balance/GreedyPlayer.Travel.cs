@@ -5,21 +5,12 @@ namespace HeartsAndSugar.Bench.Balance;
 // Choosing among the onward cards: deeper along the chain, with a shop or stranger visit when there is sugar to spend.
 public sealed partial class GreedyPlayer
 {
-    private const string Shop = "商店";
-    private const string Stranger = "神秘人";
+    private const string Shop = GameController.ShopPlace;
+    private const string Stranger = GameController.StrangerPlace;
 
-    // Steps from the first place; the house is the last.
-    private static readonly Dictionary<string, int> Depth = new()
-    {
-        ["荒野"] = 0,
-        ["田野"] = 1,
-        ["池塘"] = 1,
-        ["院子"] = 2,
-        ["畜棚"] = 2,
-        ["畜栏"] = 3,
-        ["广场"] = 3,
-        ["房屋"] = 4,
-    };
+    // Steps from the first place; after it the chain offers two places a step, and the house is the last.
+    private static readonly Dictionary<string, int> Depth =
+        GameController.ChainPlaces.Select((name, i) => (name, i)).ToDictionary(p => p.name, p => (p.i + 1) / 2);
 
     // The cheapest shop goods cost about this much; the stranger's finds about twice as much.
     private const int ShopBudget = 5;

@@ -10,7 +10,8 @@ namespace HeartsAndSugar.Bench.FrameAllocations;
 /// <summary>
 /// Bytes allocated per steady-state frame of the game scene: the dealt board after its glides
 /// have settled, stepped 600 times at 60 fps, with and without building the draw list; at rest,
-/// and with the player card picked up and held over a field card, still or moving over it.
+/// and with the player card picked up and held over a field card, still or moving over it; and
+/// the frames just after a fight, while what it changed floats up from the cards.
 /// Run it in Release: dotnet run -c Release --project bench/FrameAllocations
 /// </summary>
 public static class Program
@@ -32,8 +33,34 @@ public static class Program
         Report("pointer resting on a card, World.Step + draw list", Pointer.RestingOnCard, draw: true);
         Report("player card held still over a field card, World.Step + draw list", Pointer.HoldingOverCard, draw: true);
         Report("player card dragged to and fro over a field card, World.Step + draw list", Pointer.DraggingOverCard, draw: true);
+        ReportAfterAFight();
         ReportForecast();
         return 0;
+    }
+
+    // The fight itself builds its floats' texts; the frames after it, until the floats are gone, are measured.
+    private static void ReportAfterAFight()
+    {
+        const int FramesAfter = 40;
+        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var drawList = new DrawListBuilder();
+        void Step()
+        {
+            host.Step();
+            drawList.Build(host.World);
+        }
+        for (var i = 0; i < 120; i++) Step();
+        var game = GameController._this!;
+        var creature = game.cards.Take(BoardSlot.FieldCount).First(c => c?.type == CardKind.Creature)!;
+        host.Pointer.DragTo(game.cards[BoardSlot.Player]!.SceneObject, creature.SceneObject);
+        Step();
+
+        var clock = Stopwatch.StartNew();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < FramesAfter; i++) Step();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        clock.Stop();
+        Console.WriteLine($"the frames after a fight, World.Step + draw list: {allocated / (double)FramesAfter:0.##} bytes/frame ({allocated} over {FramesAfter} frames), {clock.Elapsed.TotalMicroseconds / FramesAfter:0.#} µs/frame");
     }
 
     // What the card does on entering a new target, once per target, not per frame: the rules run on a copy of the board.

@@ -24,6 +24,8 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 2;
         }
+        // Broken data is refused before any window opens, in one line; the tables are then loaded
+        // already when the scenes are built.
         try
         {
             ShippedContent.Check();

@@ -175,7 +175,7 @@ public sealed class InstantiateTests
         _ => c.GetType().Name,
     };
 
-    private sealed class Config : Component
+    internal sealed class Config : Component
     {
         public int Count;
         public string? Title { get; set; }
@@ -184,7 +184,7 @@ public sealed class InstantiateTests
     }
 
     /// <summary>Configuration that lives on a sibling component, as a card face's text does.</summary>
-    private sealed class Caption : Component
+    internal sealed class Caption : Component
     {
         public string Text
         {
@@ -193,7 +193,7 @@ public sealed class InstantiateTests
         }
     }
 
-    private sealed class Links : Component
+    internal sealed class Links : Component
     {
         public SceneObject? Self;
         public SceneObject? Child;

@@ -142,7 +142,7 @@ public sealed class LifecycleTests
     }
 
     /// <summary>Registers itself as the one instance when it wakes, unless a live one is there.</summary>
-    private sealed class Single : Component
+    internal sealed class Single : Component
     {
         private static readonly WorldLocal<Single?> Registered = new(() => null);
 
@@ -158,7 +158,7 @@ public sealed class LifecycleTests
         }
     }
 
-    private sealed class Dealer : Component
+    internal sealed class Dealer : Component
     {
         public SceneObject? Template { get; set; }
 

@@ -139,7 +139,7 @@ public sealed class MoveToTargetTests
     }
 
     /// <summary>Sends its card to its slot when the drop ends, as the game's cards do.</summary>
-    private sealed class GoHome : Component
+    internal sealed class GoHome : Component
     {
         public SceneObject? Slot { get; set; }
 

@@ -171,7 +171,7 @@ public sealed class PointerDispatcherTests
         Assert.Equal("target.Enter target.Leave card.Enter", _stage.Journal.Text);
     }
 
-    private sealed class Bomb : Component
+    internal sealed class Bomb : Component
     {
         public void Explode() => Destroy(SceneObject);
     }

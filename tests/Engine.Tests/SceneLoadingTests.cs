@@ -114,7 +114,7 @@ public sealed class SceneLoadingTests
     }
 
     /// <summary>Asks for a scene load from its update, as a button handler would.</summary>
-    private sealed class Loader : Component
+    internal sealed class Loader : Component
     {
         public int? Next { get; set; }
 

@@ -94,7 +94,7 @@ public sealed class SteadyFrameAllocationTests
         _draw.Build(_host.World);
     }
 
-    private sealed class Counter : Component
+    internal sealed class Counter : Component
     {
         public int Reports { get; private set; }
 

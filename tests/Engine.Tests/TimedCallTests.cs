@@ -123,19 +123,19 @@ public sealed class TimedCallTests
         Assert.Throws<InvalidOperationException>(() => _host.Step());
     }
 
-    private sealed class Faulty : Component
+    internal sealed class Faulty : Component
     {
         [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A timed call reaches it on its component")]
         public void Fail() => throw new InvalidOperationException("the game's own fault");
     }
 
-    private sealed class Ticker : Component
+    internal sealed class Ticker : Component
     {
         public int Ticks { get; private set; }
 
         protected internal override void Start() => Invoke(nameof(Tick), 0.2f);
 
-        private void Tick()
+        internal void Tick()
         {
             Ticks++;
             Invoke(nameof(Tick), 0.2f);

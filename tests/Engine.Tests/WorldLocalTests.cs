@@ -80,7 +80,7 @@ public sealed class WorldLocalTests
         Assert.Equal(Enumerable.Range(0, Threads).Select(t => $"single {t}"), seen);
     }
 
-    private sealed class Registered : Component
+    internal sealed class Registered : Component
     {
         private static readonly WorldLocal<Registered?> Slot = new(() => null);
 

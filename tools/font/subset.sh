@@ -34,3 +34,8 @@ mkdir -p "$out"
   "$(dpkg -L fonts-noto-cjk | grep '/copyright$')" > "$out/OFL.txt"
 
 echo "$(tr -d '\n' < "$work/chars.txt" | LC_ALL=C.UTF-8 wc -m) characters, $(stat -c %s "$out/NotoSansSC-Subset.otf") bytes: ${out#"$root"/}/NotoSansSC-Subset.otf ($face_name $weight)"
+
+# The game draws from a distance-field atlas of the same characters, baked from the subset.
+dotnet build "$here/Bake" -c Release -v q --nologo >/dev/null
+dotnet "$here/Bake/bin/Release/net10.0/HeartsAndSugar.Tools.FontBake.dll" \
+  "$out/NotoSansSC-Subset.otf" "$work/chars.txt" "$out"

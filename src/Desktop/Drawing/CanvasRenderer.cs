@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace HeartsAndSugar.Desktop.Drawing;
 
 /// <summary>Executes a frame's draw commands on the canvas, scaled into the window with bars around it.</summary>
-internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text)
+internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
 {
     private static readonly Raylib_cs.Color Bars = new(16, 16, 20, 255);
     private static readonly Raylib_cs.Color Backdrop = new(255, 255, 255, 255);
@@ -20,18 +20,29 @@ internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text)
         var area = fit.WindowArea;
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
         Raylib.BeginMode2D(new Camera2D(fit.Offset, Vector2.Zero, 0f, fit.Scale));
-        Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
+        Raylib.BeginShaderMode(shader.Shader);
+        // Software GL pays for every pixel of every layer: no backdrop where a picture covers it all.
+        if (commands.Count == 0 || !CoversCanvas(commands[0], fit.Scale)) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
         for (var i = 0; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Kind == DrawKind.Image) DrawImage(command);
+            if (command.Kind == DrawKind.Image) DrawImage(command, fit.Scale);
             else text.Draw(command);
         }
+        Raylib.EndShaderMode();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
     }
 
-    private void DrawImage(in DrawCommand command)
+    private bool CoversCanvas(in DrawCommand command, float scale)
+    {
+        if (command.Kind != DrawKind.Image || command.Sprite is null || command.PreserveAspect || command.Color.A < 1f) return false;
+        var r = command.Rect;
+        if (r.X > 0f || r.Y > 0f || r.X + r.Width < CanvasFit.CanvasSize.X || r.Y + r.Height < CanvasFit.CanvasSize.Y) return false;
+        return textures.Get(command.Sprite, r.Width * scale, r.Height * scale) is { Opaque: true };
+    }
+
+    private void DrawImage(in DrawCommand command, float scale)
     {
         if (command.Color.A <= 0f) return;
         var rect = new Rectangle(command.Rect.X, command.Rect.Y, command.Rect.Width, command.Rect.Height);
@@ -41,11 +52,12 @@ internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text)
             DrawPlain(rect, command.CornerRadius, tint);
             return;
         }
-        if (textures.Get(command.Sprite) is not { } texture)
+        if (textures.Get(command.Sprite, rect.Width * scale, rect.Height * scale) is not { } picture)
         {
             DrawMissing(rect, tint.A);
             return;
         }
+        var texture = picture.Texture;
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         var dest = command.PreserveAspect ? Inscribed(rect, texture.Width, texture.Height) : rect;
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, tint);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using Raylib_cs;
@@ -8,27 +7,31 @@ namespace HeartsAndSugar.Desktop.Drawing;
 /// <summary>
 /// Draws a label's text inside its rectangle: aligned left, centred or right, centred
 /// vertically, wrapped by measured width where the label asks. Values get an outline in the
-/// opposite tone, so they read on any card, table or strip; names are plain.
+/// opposite tone, so they read on any card, table or strip; names are plain. One quad per
+/// glyph, drawn through <see cref="CanvasShader"/>.
 /// </summary>
-internal sealed unsafe class TextDrawer(CanvasFont font)
+internal sealed class TextDrawer(FontAtlas atlas)
 {
     private const float LineSpacing = 1.2f;
     private const float OutlinePerEm = 0.03f;
-    private static readonly Vector2[] OutlineDirections =
-        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+    // The outline never gets thinner than this on the canvas, or small values lose it.
+    private const float MinOutline = 1f;
 
-    private readonly TextLayout _layout = new(font.AdvancePerEm);
+    private readonly TextLayout _layout = new(atlas.Glyphs.AdvancePerEm);
 
     public void Draw(in DrawCommand command)
     {
         var text = command.Text!;
         var size = command.FontSize;
-        if (size <= 0f || command.Color.A <= 0f) return;
+        if (size <= 0f || command.Color.A <= 0f || atlas.Texture.Id == 0) return;
         var lines = _layout.Lay(text, size, command.Wrap ? command.Rect.Width : float.PositiveInfinity);
         var lineHeight = size * LineSpacing;
         var top = command.Rect.Y + (command.Rect.Height - lines.Count * lineHeight) / 2 + (lineHeight - size) / 2;
         var color = RaylibColor.From(command.Color);
-        var outline = command.Style == LabelStyle.Outlined ? RaylibColor.From(Outline(command.Color)) : default;
+        var (shiftU, shiftV) = Shift(command.Style, size);
+        Rlgl.SetTexture(atlas.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var n = 0; n < lines.Count; n++)
         {
             var line = lines[n];
@@ -38,44 +41,51 @@ internal sealed unsafe class TextDrawer(CanvasFont font)
                 TextAlign.Right => command.Rect.X + command.Rect.Width - line.Width,
                 _ => command.Rect.X + (command.Rect.Width - line.Width) / 2,
             };
-            var origin = new Vector2(x, top + n * lineHeight);
-            if (command.Style == LabelStyle.Outlined)
-            {
-                var reach = MathF.Max(1f, size * OutlinePerEm);
-                foreach (var direction in OutlineDirections) DrawLine(text, line, origin + direction * reach, size, outline);
-            }
-            DrawLine(text, line, origin, size, color);
+            DrawLine(text, line, x, top + n * lineHeight, size / atlas.Glyphs.BaseSize, shiftU, shiftV);
         }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
-    // Light text gets a dark edge and dark text a soft light one: a dark edge on dark ink only
-    // thickens the strokes until they run together.
-    private static Engine.Graphics.Color Outline(Engine.Graphics.Color c) =>
-        0.3f * c.R + 0.59f * c.G + 0.11f * c.B > 0.5f
-            ? new(c.R * 0.25f, c.G * 0.22f, c.B * 0.22f, c.A * 0.9f)
-            : new(1f, 0.98f, 0.94f, c.A * 0.6f);
-
-    private void DrawLine(string text, TextLine line, Vector2 pen, float size, Raylib_cs.Color tint)
+    /// <summary>The texture-coordinate shift that tells the shader how to draw this text.</summary>
+    private (float U, float V) Shift(LabelStyle style, float size)
     {
-        var f = font.Font;
-        var scale = size / f.BaseSize;
-        var padding = f.GlyphPadding;
+        if (style != LabelStyle.Outlined) return (CanvasShader.PlainShift, 0f);
+        var reachOnCanvas = MathF.Max(MinOutline, size * OutlinePerEm);
+        var reachInBasePixels = MathF.Min(reachOnCanvas * atlas.Glyphs.BaseSize / size, atlas.Glyphs.Spread * 0.8f);
+        return (CanvasShader.OutlinedShift, 2f * MathF.Round(reachInBasePixels * CanvasShader.ReachSteps));
+    }
+
+    private void DrawLine(string text, TextLine line, float penX, float penY, float scale, float shiftU, float shiftV)
+    {
+        var glyphs = atlas.Glyphs;
+        var texture = atlas.Texture;
         var end = line.Start + line.Length;
         for (var i = line.Start; i < end;)
         {
             var cp = TextLayout.CodePointAt(text, i, out var units);
             i += units;
-            var index = font.GlyphIndex(cp);
-            var glyph = f.Glyphs[index];
-            var rec = f.Recs[index];
-            if (cp != ' ' && cp != '\t')
+            var glyph = glyphs[cp];
+            if (cp != ' ' && cp != '\t' && glyph.Width > 0)
             {
-                var source = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + 2 * padding, rec.Height + 2 * padding);
-                var dest = new Rectangle(pen.X + (glyph.OffsetX - padding) * scale, pen.Y + (glyph.OffsetY - padding) * scale,
-                    source.Width * scale, source.Height * scale);
-                Raylib.DrawTexturePro(f.Texture, source, dest, Vector2.Zero, 0f, tint);
+                var left = penX + glyph.OffsetX * scale;
+                var topY = penY + glyph.OffsetY * scale;
+                var right = left + glyph.Width * scale;
+                var bottom = topY + glyph.Height * scale;
+                var u0 = glyph.X / (float)texture.Width + shiftU;
+                var u1 = (glyph.X + glyph.Width) / (float)texture.Width + shiftU;
+                var v0 = glyph.Y / (float)texture.Height + shiftV;
+                var v1 = (glyph.Y + glyph.Height) / (float)texture.Height + shiftV;
+                Rlgl.TexCoord2f(u0, v0);
+                Rlgl.Vertex2f(left, topY);
+                Rlgl.TexCoord2f(u0, v1);
+                Rlgl.Vertex2f(left, bottom);
+                Rlgl.TexCoord2f(u1, v1);
+                Rlgl.Vertex2f(right, bottom);
+                Rlgl.TexCoord2f(u1, v0);
+                Rlgl.Vertex2f(right, topY);
             }
-            pen.X += (glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width) * scale;
+            penX += glyph.Advance * scale;
         }
     }
 }

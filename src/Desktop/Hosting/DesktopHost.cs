@@ -25,8 +25,11 @@ public sealed class DesktopHost : IDisposable
 
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
+    private readonly RawButtonEvents? _buttons;
+    private readonly List<bool> _buttonEvents = [];
     private readonly TextureStore _textures;
-    private readonly CanvasFont _font;
+    private readonly FontAtlas _font;
+    private readonly CanvasShader _shader;
     private readonly CanvasRenderer _renderer;
     private readonly SpeakerAudio _audio;
     private readonly DrawListBuilder _drawList = new();
@@ -39,26 +42,36 @@ public sealed class DesktopHost : IDisposable
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
         using var display = DisplayConnection.Open();
+        // Set before the audio device opens beside the window, which quiets raylib while it does.
         Raylib.SetTraceLogLevel(TraceLevel);
-        // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
-        // where no signal can reach; the frame loop paces a minimised window itself.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
-        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
+        _textures = new TextureStore(log);
+        var startup = new StartupWork(options, _textures, log);
+        try
+        {
+            // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
+            // where no signal can reach; the frame loop paces a minimised window itself.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
+            if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
+        }
+        catch
+        {
+            startup.Abandon();
+            throw;
+        }
         // Escape is no way out of this game; it has its own quit button.
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _input = options.Pointer ?? new DevicePointer();
-        _textures = new TextureStore(log);
-        _font = CanvasFont.Load(ContentCharacters.Gather(), log);
-        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font));
-        _audio = new SpeakerAudio(options.OpenAudioDevice, log);
-
-        var settings = new UserSettings(options.SettingsPath, log);
-        World = new World(new WorldOptions { Audio = _audio, RandomSeed = options.RandomSeed, Settings = settings });
-        World.Log.LineWritten += options.GameLog ?? Console.Error.WriteLine;
-        options.RegisterScenes(World.Scenes);
-        World.Scenes.LoadImmediately(options.StartScene);
+        // A scripted pointer is all there is to a test; the real one has its every click heard.
+        if (options.Pointer is null) _buttons = RawButtonEvents.TryOpen();
+        _font = startup.Font;
+        _font.Upload();
+        _shader = CanvasShader.Load(_font.Glyphs.Spread);
+        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
+        (_audio, World) = startup.World;
+        // Built on another thread; from now on this thread runs it, for good.
+        _ = World.Enter();
     }
 
     public World World { get; }
@@ -96,7 +109,9 @@ public sealed class DesktopHost : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         ApplyFrameRate();
         var fit = Fit;
-        _feed.Feed(_input.Read(), fit, World.Pointer);
+        _buttonEvents.Clear();
+        _buttons?.Drain(_buttonEvents);
+        _feed.Feed(_input.Read(), fit, World.Pointer, _buttons is null ? null : _buttonEvents);
         KeyboardFeed.Feed(World.Keyboard);
         World.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
         _volume.Follow(World.Settings.SoundOn);
@@ -121,7 +136,9 @@ public sealed class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _buttons?.Dispose();
         _audio.Dispose();
+        _shader.Dispose();
         _font.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();

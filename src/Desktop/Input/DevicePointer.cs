@@ -10,5 +10,5 @@ internal sealed class DevicePointer : IPointerInput
 {
     public PointerSample Read() => Raylib.GetTouchPointCount() > 0
         ? new PointerSample(Raylib.GetTouchPosition(0), true)
-        : new PointerSample(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        : new PointerSample(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsCursorOnScreen());
 }

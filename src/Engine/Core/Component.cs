@@ -14,11 +14,12 @@ namespace HeartsAndSugar.Engine.Core;
 /// <item><see cref="Update"/>: every frame while the object is active in the hierarchy.</item>
 /// </list>
 /// Public fields and public settable properties are configuration: <see cref="World.Instantiate"/>
-/// copies them, re-pointing references into the template to the matching parts of the copy.
+/// copies them under its copy contract.
 /// </remarks>
 public abstract class Component : EngineObject
 {
     private SceneObject? _sceneObject;
+    private ComponentType? _table;
 
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
@@ -28,6 +29,12 @@ public abstract class Component : EngineObject
 
     /// <summary>True once the component's object is destroyed, or while it is attached to none.</summary>
     public override bool IsDestroyed => _sceneObject is null || _sceneObject.IsDestroyed;
+
+    /// <summary>This component's type as the build describes it: its factory, calls by name and copy code.</summary>
+    internal ComponentType Table => _table ??= ComponentTypes.Of(GetType());
+
+    /// <summary>Whether the type has an Update of its own; a type without a table is taken to have one.</summary>
+    internal bool UpdatesEachFrame => ComponentTypes.Find(GetType())?.UpdatesEachFrame ?? true;
 
     internal bool HasAwoken { get; set; }
     internal bool HasStarted { get; set; }
@@ -42,7 +49,8 @@ public abstract class Component : EngineObject
     protected internal virtual void Update() { }
 
     /// <summary>
-    /// Calls the parameterless method <paramref name="methodName"/> of this component after
+    /// Calls the parameterless public method <paramref name="methodName"/> (or internal one of the
+    /// component's own assembly) of this component after
     /// <paramref name="delay"/> seconds of game time; nothing happens if the component is gone by then.
     /// </summary>
     /// <exception cref="MissingMethodException">The component has no such method: a programming error.</exception>

@@ -56,6 +56,21 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    /// <summary>Active and alive up to a root of its world's tree: its components take part in frames.</summary>
+    internal bool IsRunning
+    {
+        get
+        {
+            var o = this;
+            while (true)
+            {
+                if (!o._activeSelf || o._destroyed) return false;
+                if (o.Parent is null) return o == World.SceneRoot || o == World.KeptRoot;
+                o = o.Parent;
+            }
+        }
+    }
+
     /// <summary>Position of the rectangle's centre on the canvas; setting it keeps the parent where it is.</summary>
     public Vector2 WorldPosition
     {

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace HeartsAndSugar.Engine.Core;
 
 /// <summary>Timed calls by method name and delayed destructions, driven by the frame loop.</summary>
@@ -11,7 +9,7 @@ internal sealed class Scheduler(FrameTime time)
 
     public void ScheduleCall(Component target, string methodName, float delay)
     {
-        var method = target.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+        var method = target.Table.FindCall(methodName)
             ?? throw new MissingMethodException($"{target.GetType().Name} has no parameterless method '{methodName}' to call later.");
         _entries.Add(new Entry(time.Now + delay, _sequence++, target, method, null));
     }
@@ -38,11 +36,11 @@ internal sealed class Scheduler(FrameTime time)
             }
             else if (e.Target.IsAlive())
             {
-                e.Method!.Invoke(e.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
+                e.Method!(e.Target);
             }
         }
         _due.Clear();
     }
 
-    private readonly record struct Entry(double Due, long Sequence, Component? Target, MethodInfo? Method, SceneObject? Doomed);
+    private readonly record struct Entry(double Due, long Sequence, Component? Target, Action<Component>? Method, SceneObject? Doomed);
 }

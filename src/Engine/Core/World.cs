@@ -18,13 +18,12 @@ namespace HeartsAndSugar.Engine.Core;
 public sealed class World
 {
     private readonly List<Component> _pendingStarts = [];
-    private readonly List<Component> _frameBuffer = [];
-    private readonly List<Animated> _animatedBuffer = [];
     [ThreadStatic] private static World? _current;
 
     private readonly Random? _generatorSeeds;
     private object?[] _locals = [];
     private bool[] _localsSet = [];
+    private CopyContext? _idleCopyContext;
     private bool _buildingScene;
 
     /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
@@ -72,6 +71,7 @@ public sealed class World
     /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
+    internal FrameLists Frames { get; } = new();
 
     /// <summary>
     /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
@@ -94,10 +94,44 @@ public sealed class World
     /// Copies <paramref name="template"/> with its children and components as the last child of
     /// <paramref name="parent"/>, keeping the template's local placement. The copies wake at once.
     /// </summary>
+    /// <remarks>
+    /// The copy contract:
+    /// <list type="bullet">
+    /// <item>Copied: every object of the template (name, placement, size, active flag) and every
+    /// component on them, each made fresh by its parameterless constructor. A component's
+    /// configuration is its public writable fields and its public properties with a public
+    /// setter (its own and its base classes'); numbers, structs, enums and text are copied as
+    /// they are. A reference to an engine object inside the template is re-pointed to the
+    /// matching part of the copy; one outside the template is kept. Arrays and lists are copied
+    /// afresh, item by item under the same clauses, and an <see cref="IRemappable"/> value (a
+    /// pointer binding) copies itself with its references re-pointed.</item>
+    /// <item>Shared: values of a type marked <see cref="ImmutableDataAttribute"/>.</item>
+    /// <item>Refused: any other object (a plain mutable class, an interface, a delegate), also
+    /// as an item of an array or list: the copy throws an <see cref="InvalidOperationException"/>
+    /// naming the member. An empty member, or an empty array or list, is copied.</item>
+    /// <item>Not copied: everything else (private state, get-only properties); the copy starts it
+    /// as its constructor sets it.</item>
+    /// </list>
+    /// The copy code of each component type is generated when its project is built; nothing is
+    /// reflected on while copying.
+    /// </remarks>
+    /// <exception cref="InvalidOperationException">The template holds a refused value, or a component type without a generated table.</exception>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
         MakeCurrent();
-        var copy = ObjectCloner.Clone(template, this);
+        // A setter run by the copy may itself copy a template; it then gets a context of its own.
+        var context = _idleCopyContext ?? new CopyContext();
+        _idleCopyContext = null;
+        SceneObject copy;
+        try
+        {
+            copy = ObjectCloner.Clone(template, this, context);
+        }
+        finally
+        {
+            context.Clear();
+            _idleCopyContext = context;
+        }
         copy.SetParent(parent, keepWorldPosition: false);
         if (!parent.IsTemplate) WakeTree(copy);
         return copy;
@@ -134,9 +168,9 @@ public sealed class World
         Pointer.ProcessQueued();
         Keyboard.BeginFrame();
         RunPendingStarts();
-        RunUpdates();
+        Frames.RunUpdates();
         Scheduler.RunDue();
-        AdvanceAnimations(deltaTime);
+        Frames.Advance(deltaTime);
         Scenes.ApplyPendingLoad();
     }
 
@@ -255,57 +289,9 @@ public sealed class World
             if (c.IsDestroyed || c.HasStarted) continue;
             if (!c.SceneObject.ActiveInHierarchy) continue;
             c.HasStarted = true;
+            Frames.Started(c);
             c.Start();
         }
         _pendingStarts.RemoveAll(c => c.IsDestroyed || c.HasStarted);
     }
-
-    private void RunUpdates()
-    {
-        _frameBuffer.Clear();
-        CollectActive(SceneRoot, _frameBuffer);
-        CollectActive(KeptRoot, _frameBuffer);
-        foreach (var c in _frameBuffer)
-            if (!c.IsDestroyed && c.HasStarted && c.SceneObject.ActiveInHierarchy) c.Update();
-        _frameBuffer.Clear();
-    }
-
-    private void AdvanceAnimations(float dt)
-    {
-        _frameBuffer.Clear();
-        CollectActive(SceneRoot, _frameBuffer);
-        CollectActive(KeptRoot, _frameBuffer);
-        _animatedBuffer.Clear();
-        foreach (var c in _frameBuffer)
-            if (c is Animated a) _animatedBuffer.Add(a);
-        _frameBuffer.Clear();
-        foreach (var a in _animatedBuffer)
-            if (!a.IsDestroyed) a.Advance(dt);
-        _animatedBuffer.Clear();
-    }
-
-    private static void CollectActive(SceneObject o, List<Component> into)
-    {
-        if (!o.ActiveSelf || o.IsDestroyed) return;
-        var components = o.Components;
-        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++) CollectActive(children[i], into);
-    }
-}
-
-/// <summary>How a <see cref="World"/> is set up.</summary>
-public sealed class WorldOptions
-{
-    /// <summary>
-    /// Seeds the shared random source and every private generator the world makes. For tests and
-    /// benches only; the game never seeds it.
-    /// </summary>
-    public int? RandomSeed { get; init; }
-
-    /// <summary>Where sounds go; by default they are only recorded.</summary>
-    public IAudioOutput? Audio { get; init; }
-
-    /// <summary>The player's lasting choices; by default kept for the run only, in no file.</summary>
-    public UserSettings? Settings { get; init; }
 }

@@ -15,6 +15,7 @@ public enum EffectKind
 }
 
 /// <summary>One named effect an <see cref="Animator"/> can play.</summary>
+[ImmutableData]
 public sealed record AnimationClip(string Trigger, EffectKind Kind, float Duration);
 
 /// <summary>Plays short effects when a named trigger is set.</summary>
@@ -35,6 +36,7 @@ public sealed class Animator : Animated
             ?? throw new ArgumentException($"The animator on '{SceneObject.Name}' has no clip for trigger '{name}'.", nameof(name));
         _elapsed = 0f;
         _fired[name] = TimesFired(name) + 1;
+        BeginMotion();
     }
 
     /// <summary>How often <paramref name="name"/> was set on this animator.</summary>
@@ -64,10 +66,11 @@ public sealed class Animator : Animated
         return null;
     }
 
-    internal override void Advance(float dt)
+    internal override bool Advance(float dt)
     {
-        if (_playing is null) return;
+        if (_playing is null) return false;
         _elapsed += dt;
         if (FrameTime.HasReached(_elapsed, _playing.Duration)) _playing = null;
+        return _playing is not null;
     }
 }

@@ -1,30 +1,39 @@
-using System.Reflection;
 using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Engine.UI;
 
 /// <summary>
 /// A pointer report bound in the scene to a public method of a component, by name, with an
-/// optional argument. The method is looked up when the binding is made, so a wrong name fails
-/// while the scene is built rather than silently when the player acts.
+/// optional argument. The name is resolved when the binding is made, through the component
+/// type's generated table, so a wrong name fails while the scene is built rather than silently
+/// when the player acts, and a report calls a plain delegate.
 /// </summary>
 public sealed class EventBinding : IRemappable
 {
-    private readonly MethodInfo _method;
-
-    // Reused on every report: the bound methods take their argument by value.
-    private readonly object?[]? _arguments;
+    private readonly Action<Component>? _call;
+    private readonly Action<Component, object?>? _callWithArgument;
 
     /// <summary>Binds the public method <paramref name="methodName"/> of <paramref name="target"/>, taking <paramref name="argument"/> if one is given.</summary>
     public EventBinding(Component target, string methodName, object? argument = null)
     {
+        ArgumentNullException.ThrowIfNull(target);
         Target = target;
         MethodName = methodName;
         Argument = argument;
-        var parameterTypes = argument is null ? Type.EmptyTypes : [argument.GetType()];
-        _method = FindMethod(target.GetType(), methodName, argument)
-            ?? throw new MissingMethodException($"{target.GetType().Name} has no public method '{methodName}' taking ({string.Join(", ", parameterTypes.Select(t => t.Name))}).");
-        _arguments = argument is null ? null : [argument];
+        if (argument is null) _call = target.Table.FindCall(methodName);
+        else _callWithArgument = target.Table.FindCall(methodName, argument);
+        if (_call is null && _callWithArgument is null)
+            throw new MissingMethodException($"{target.GetType().Name} has no public method '{methodName}' taking ({argument?.GetType().Name}).");
+    }
+
+    // A copy's target is of the same type as the original's, so the resolved call carries over.
+    private EventBinding(EventBinding original, Component target, object? argument)
+    {
+        Target = target;
+        MethodName = original.MethodName;
+        Argument = argument;
+        _call = original._call;
+        _callWithArgument = original._callWithArgument;
     }
 
     /// <summary>The component whose method the report calls.</summary>
@@ -37,21 +46,11 @@ public sealed class EventBinding : IRemappable
     internal void Fire()
     {
         if (!Target.IsAlive()) return;
-        _method.Invoke(Target, BindingFlags.DoNotWrapExceptions, null, _arguments, null);
+        if (_call is not null) _call(Target);
+        else _callWithArgument!(Target, Argument);
     }
 
-    object IRemappable.Remap(Func<object?, object?> remap) =>
-        new EventBinding((Component)remap(Target)!, MethodName, remap(Argument));
-
-    private static MethodInfo? FindMethod(Type type, string name, object? argument)
-    {
-        foreach (var m in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
-        {
-            if (m.Name != name) continue;
-            var ps = m.GetParameters();
-            if (argument is null && ps.Length == 0) return m;
-            if (argument is not null && ps.Length == 1 && ps[0].ParameterType.IsInstanceOfType(argument)) return m;
-        }
-        return null;
-    }
+    /// <summary>Engine objects, as target or argument, are re-pointed into the copy; any other argument is a value and is kept.</summary>
+    object IRemappable.Remap(CopyContext copy) =>
+        new EventBinding(this, copy.Map(Target), Argument is EngineObject engineObject ? copy.Map(engineObject) : Argument);
 }

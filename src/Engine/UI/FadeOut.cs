@@ -21,18 +21,20 @@ public sealed class FadeOut : Animated
     {
         IsPlaying = true;
         _elapsed = 0f;
+        BeginMotion();
     }
 
-    internal override void Advance(float dt)
+    internal override bool Advance(float dt)
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying) return false;
         _elapsed += dt;
         if (Duration <= 0f || FrameTime.HasReached(_elapsed, Duration))
         {
             Alpha = 0f;
             IsPlaying = false;
-            return;
+            return false;
         }
         Alpha = 1f - _elapsed / Duration;
+        return true;
     }
 }

@@ -29,22 +29,24 @@ public sealed class MoveToTarget : Animated
         _from = SceneObject.WorldPosition;
         _elapsed = 0f;
         if (GetComponent<FollowPointer>() is { IsFollowing: true }) _target = null;
+        else BeginMotion();
     }
 
     /// <summary>Stops the glide where the object is.</summary>
     public void Stop() => _target = null;
 
-    internal override void Advance(float dt)
+    internal override bool Advance(float dt)
     {
-        if (_target is null) return;
+        if (_target is null) return false;
         _elapsed += dt;
         if (Duration <= 0f || FrameTime.HasReached(_elapsed, Duration))
         {
             SceneObject.WorldPosition = _target.WorldPosition;
             _target = null;
-            return;
+            return false;
         }
         SceneObject.WorldPosition = Vector2.Lerp(_from, _target.WorldPosition, EaseOutCubic(_elapsed / Duration));
+        return true;
     }
 
     private static float EaseOutCubic(float t) => 1f - MathF.Pow(1f - t, 3f);

@@ -38,7 +38,7 @@ public static class CardTemplate
         // Four icons fit on the card, each level badge clear of the next icon.
         card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(GameLayout.CardSize.X, 34));
         var row = card.tagIcons.AddComponent<IconRow>();
-        row.Spacing = 38f;
+        row.Spacing = 40f;
         row.Overhang = BadgeOffset.X + BadgeSize.X / 2 - TagIconSide / 2;
 
         root.AddComponent<MoveToTarget>();
@@ -54,11 +54,11 @@ public static class CardTemplate
     private const float TagIconSide = 28f;
 
     /// <summary>Where a level badge stands on its icon, from the icon's centre, and its size: one digit wide.</summary>
-    public static readonly Vector2 BadgeOffset = new(14, 3);
-    public static readonly Vector2 BadgeSize = new(19, 28);
+    public static readonly Vector2 BadgeOffset = new(14, 0);
+    public static readonly Vector2 BadgeSize = new(18, 38);
 
     /// <summary>A level badge's digit: large enough to read a countdown at a glance on a phone-sized window.</summary>
-    public const float BadgeFontSize = 28f;
+    public const float BadgeFontSize = 37f;
 
     /// <summary>A level of two digits or more (only prices have them) is set smaller, to stay on its badge.</summary>
     public const float LongBadgeFontSize = 19f;

@@ -48,10 +48,11 @@ public static class GameScene
         TipsLine.Add(root, GameLayout.TipsLine);
         var highlight = DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
-        highlight.Preview = DropPreview.AddTo(root);
-        RefusalNotice.AddTo(root);
         var floats = ChangeFloats.AddTo(root);
         var nextActor = NextActorMark.AddTo(root);
+        // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
+        highlight.Preview = DropPreview.AddTo(root);
+        RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
 
@@ -141,7 +142,7 @@ public static class GameScene
         summary.Game = game;
         summary.NamesCauses = namesCauses;
         summary.TagNames = help.Names;
-        summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Outlined, TextAlign.Left);
+        summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Plain, TextAlign.Center);
         summary.Text.Wrap = true;
     }
 

@@ -1,8 +1,10 @@
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>What the tooltip says about each tag code: a short name and a one-line help, from tags.tsv.</summary>
+[ImmutableData]
 public sealed record TagHelpTable(string[] Names, string[] Helps)
 {
     public const string FileName = "tags.tsv";

@@ -24,8 +24,8 @@ public static class UiText
 
     // The summary on the end panels: {0} and {1} are the figures
     public const string SummaryPlace = "到达：{0}（经过 {1} 个地方）";
-    public const string SummaryTurns = "回合：{0}　击败生物：{1}";
-    public const string SummarySugar = "得到糖：{0}　花掉糖：{1}";
+    public const string SummaryTurns = "回合：{0}，击败生物：{1}";
+    public const string SummarySugar = "得到糖：{0}，花掉糖：{1}";
     public const string SummaryHeartsTaken = "夺走心的：";
 
     // Floats over the cards: what a drop or a turn just did (the units are those of the drop preview below)
@@ -75,7 +75,7 @@ public static class UiText
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";
-    public const string RefusedStaysInItsSlot = "只有物品能放进空位";
+    public const string RefusedStaysInItsSlot = "只有物品能放到这里";
     public const string RefusedTravelCardKept = "出发卡不能丢弃";
     public const string RefusedFieldOnly = "这张牌只能留在场上";
     public const string RefusedSlotTaken = "这里已经有牌了";

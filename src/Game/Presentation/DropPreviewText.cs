@@ -54,11 +54,15 @@ public static class DropPreviewText
         // The dragged item is part of the price of the drop: say when it is used up or turns into another card.
         if (target is not null && dragged.type == CardKind.Item && outcome.ChangeOf(dragged) is { } own)
         {
-            if (own.Destroyed) line = Join(line, UiText.UsedUp);
+            // Used up for nothing at all, as a heal at full hearts or a blow that the Armour takes.
+            if (own.Destroyed) line = Join(line.Length == 0 && OnlyChangeIs(outcome, own) ? UiText.NoEffect : line, UiText.UsedUp);
             else if (own.DefinitionBefore != own.DefinitionAfter) line = Join(line, UiText.Becomes + own.NameAfter);
         }
         return line.Length == 0 && outcome.ChangesNothing ? UiText.NoEffect : line;
     }
+
+    private static bool OnlyChangeIs(DropOutcome o, CardChange only) =>
+        PlayerChange(o).Length == 0 && o.PlaceBefore == o.PlaceAfter && o.Cards.TrueForAll(c => c == only || !c.Changed);
 
     /// <summary>The player's numbers before → after, prefixed 你; or, where the drop kills, 致命！ first.</summary>
     public static string PlayerLine(DropOutcome outcome, Card? target)

@@ -1,6 +1,7 @@
 namespace HeartsAndSugar.Game.Rules;
 
-// Every change of a card's values after it is made goes through these two, which also redraw the number.
+// Every change of a card's values after it is made goes through these three, which also redraw
+// the number; only applying a definition and making the player card set the values directly.
 public partial class Card
 {
     /// <summary>
@@ -25,5 +26,16 @@ public partial class Card
         otherValue -= amount;
         otherValueText.Text = DataFields.Show(otherValue);
         if (type == CardKind.Player) GameController._this!.Record.SugarChanged(-amount);
+    }
+
+    /// <summary>
+    /// Takes a price from <see cref="otherValue"/>, the player's sugar, and redraws it with the
+    /// rest of the second value's row (<see cref="setOtherValue"/>); no bounds.
+    /// </summary>
+    public void PaySugar(int price)
+    {
+        otherValue -= price;
+        setOtherValue();
+        GameController._this!.Record.SugarChanged(-price);
     }
 }

@@ -74,10 +74,7 @@ public partial class GameController
     /// <summary>Takes the price from the player's sugar; buying anything clears the field.</summary>
     private void PayPrice(int price)
     {
-        var player = cards[BoardSlot.Player]!;
-        player.otherValue -= price;
-        player.setOtherValue();
-        Record.SugarChanged(-price);
+        cards[BoardSlot.Player]!.PaySugar(price);
         clearCard();
     }
 }

@@ -69,10 +69,7 @@ public partial class GameController
     // Bought cards keep no price and no Clear-field, and the field they came from is cleared.
     private void Buy(Card card, int slot, int price)
     {
-        var player = cards[BoardSlot.Player]!;
-        player.otherValue -= price;
-        player.setOtherValue();
-        Record.SugarChanged(-price);
+        cards[BoardSlot.Player]!.PaySugar(price);
         dTag(TagCode.Price, card);
         dTag(TagCode.ClearField, card);
         MoveInto(card, slot);

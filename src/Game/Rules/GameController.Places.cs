@@ -19,6 +19,9 @@ public partial class GameController
         (LastPlace, []),
     ];
 
+    /// <summary>The places of the chain by their names, first to last.</summary>
+    public static IReadOnlyList<string> ChainPlaces { get; } = [.. PlaceChain.Select(p => p.name)];
+
     /// <summary>Whether a travel card of this name leads somewhere: a place of the chain, or a side trip that keeps the place.</summary>
     internal static bool LeadsSomewhere(string name) =>
         name is ShopPlace or StrangerPlace || Array.Exists(PlaceChain, p => p.name == name);

@@ -6,8 +6,11 @@ namespace HeartsAndSugar.Game.Rules;
 public partial class GameController
 {
     // Side trips: the place name stays, so the chain goes on from where the player came from.
-    private const string ShopPlace = "商店";
-    private const string StrangerPlace = "神秘人";
+    /// <summary>The travel card that visits the shop and keeps the place.</summary>
+    public const string ShopPlace = "商店";
+
+    /// <summary>The travel card that visits the stranger and keeps the place.</summary>
+    public const string StrangerPlace = "神秘人";
 
     /// <summary>
     /// Builds stack recipe <paramref name="level"/> and names the new place after

@@ -42,7 +42,8 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    public static GameProcess Start(IReadOnlyDictionary<string, string> switches) => new(switches, onTestDisplay: true);
+    /// <param name="onTestDisplay">False gives it no display but what <paramref name="switches"/> name.</param>
+    public static GameProcess Start(IReadOnlyDictionary<string, string> switches, bool onTestDisplay = true) => new(switches, onTestDisplay);
 
     /// <summary>Runs the program until it stops by itself and returns its exit code.</summary>
     /// <param name="onTestDisplay">False gives it no display but what <paramref name="switches"/> name.</param>

@@ -12,10 +12,7 @@ namespace HeartsAndSugar.Game.Tests.Drops;
 // kind pair and every place, taken or turned down, compared card by card with the board after it.
 public class DropForecastTests
 {
-    private const int Wolf = 1, Boar = 2, Bee = 3, Giant = 4;
-    private const int Stick = 10, Stone = 20, Bandage = 21, Map = 22, Bomb = 23, Poison = 24, Broom = 25;
-    private const int Flood = 26, Elixir = 27, Charm = 28, PricedBlade = 29, Stake = 30, Sword = 31;
-    private const int Honey = 40, Whetstone = 41, Axe = 42, Seed = 43, Plank = 44, Shaper = 45, Lantern = 46, Carver = 47, DearMixer = 48;
+    private const int Wolf = 1, Stick = 10, Bomb = 23;
     private const int Spare = BoardSlot.Spare, Player = BoardSlot.Player, Discard = BoardSlot.Discard;
 
     private const string Rows = """
@@ -23,6 +20,7 @@ public class DropForecastTests
         2	boar	card/boar	1	4	1	10,2,true	
         3	bee	card/bee	1	1	1		
         4	giant	card/giant	1	12	5		
+        5	tortoise	card/tortoise	1	2	1	10,3,true	
         10	stick	card/stick	2	1	0		
         20	stone	card/stone	2	1	0	0,3,true,2,1,true	
         21	bandage	card/bandage	2	1	0	1,3,true	
@@ -59,6 +57,7 @@ public class DropForecastTests
         new("1@0 10@1 10@2", 10, 0, 0, Player, false, DropAction.Fight, DropRefusal.None, "♥10→7 糖0→2 | "),
         new("4@0 10@1 10@2", 3, 0, Player, 0, false, DropAction.Fight, DropRefusal.None, "♥12→× | 致命！♥3→-9 糖0→5"),
         new("2@0 10@1 10@2 20@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.None, "♥4→3 用掉 | "),
+        new("5@0 10@1 10@2 20@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.None, "无效果 用掉 | "),
         new("1@0 10@1 10@2 20@7", 10, 0, Spare, Player, false, DropAction.Use, DropRefusal.None, "♥10→7 用掉 | "),
         new("1@0 10@1 10@2 20@7", 2, 0, Spare, Player, false, DropAction.Use, DropRefusal.None, "♥2→-1 用掉 | 致命！"),
         new("1@0 10@1 10@2 21@7", 6, 0, Spare, Player, false, DropAction.Use, DropRefusal.None, "♥6→9 | "),
@@ -97,8 +96,8 @@ public class DropForecastTests
         new("1@0 10@1 22@7", 10, 0, Spare, Discard, true, DropAction.Discard, DropRefusal.TravelCardKept, "出发卡不能丢弃 | "),
         new("1@0 10@1 30@2", 10, 0, 2, 4, true, DropAction.Move, DropRefusal.FieldOnly, "这张牌只能留在场上 | "),
         new("1@0 10@1 30@2", 10, 0, 2, 3, true, DropAction.Move, DropRefusal.None, " | "),
-        new("1@0 10@1 10@2", 10, 0, Player, 4, true, DropAction.Move, DropRefusal.StaysInItsSlot, "只有物品能放进空位 | "),
-        new("1@0 10@1 10@2", 10, 0, 0, 4, true, DropAction.Move, DropRefusal.StaysInItsSlot, "只有物品能放进空位 | "),
+        new("1@0 10@1 10@2", 10, 0, Player, 4, true, DropAction.Move, DropRefusal.StaysInItsSlot, "只有物品能放到这里 | "),
+        new("1@0 10@1 10@2", 10, 0, 0, 4, true, DropAction.Move, DropRefusal.StaysInItsSlot, "只有物品能放到这里 | "),
     ];
 
     public static TheoryData<int> CaseNumbers() => [.. Enumerable.Range(0, Cases.Length)];

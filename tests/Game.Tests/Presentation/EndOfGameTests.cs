@@ -67,7 +67,7 @@ public class EndOfGameTests
         Assert.Equal((5, 1, 2, 5, 1), (record.TurnsPlayed, record.PlacesCrossed, record.CreaturesDefeated, record.SugarEarned, record.SugarSpent));
         f.Step();
         Assert.Equal(
-            "到达：池塘（经过 1 个地方）\n回合：5　击败生物：2\n得到糖：5　花掉糖：1\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
+            "到达：池塘（经过 1 个地方）\n回合：5，击败生物：2\n得到糖：5，花掉糖：1\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
             SummaryOn(f.Controller.over).Text);
     }
 
@@ -82,7 +82,7 @@ public class EndOfGameTests
         f.Step();
 
         Assert.True(f.Controller.win.ActiveSelf);
-        Assert.Equal("到达：房屋（经过 0 个地方）\n回合：3　击败生物：1\n得到糖：2　花掉糖：0", SummaryOn(f.Controller.win).Text);
+        Assert.Equal("到达：房屋（经过 0 个地方）\n回合：3，击败生物：1\n得到糖：2，花掉糖：0", SummaryOn(f.Controller.win).Text);
     }
 
     [Fact]

@@ -1,0 +1,36 @@
+# Sourced by the host benches: builds the game and its harnesses in Release and names them.
+# With BASELINE=<another checkout of this repository> the same harnesses are also built against
+# that checkout (copied to a temporary folder first), so old and new run side by side.
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+harnesses=(BareWindow GameSceneStart GameSceneFrames)
+
+build_tree() {
+  local tree="$1"
+  dotnet build "$tree/src/Desktop" -c Release -v q --nologo >/dev/null
+  for h in "${harnesses[@]}"; do dotnet build "$tree/bench/$h" -c Release -v q --nologo >/dev/null; done
+}
+
+# dll <tree> <project> <assembly>
+dll() { echo "$1/$2/bin/Release/net10.0/$3.dll"; }
+
+build_tree "$root"
+bare="dotnet $(dll "$root" bench/BareWindow BareWindow)"
+title="dotnet $(dll "$root" src/Desktop HeartsAndSugar)"
+scene="dotnet $(dll "$root" bench/GameSceneStart GameSceneStart)"
+frames="dotnet $(dll "$root" bench/GameSceneFrames GameSceneFrames)"
+
+if [ -n "${BASELINE:-}" ]; then
+  old_tree="$(mktemp -d)"
+  trap 'rm -rf "$old_tree"' EXIT
+  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$old_tree")
+  for h in GameSceneStart GameSceneFrames; do
+    rm -rf "$old_tree/bench/$h" && cp -r "$root/bench/$h" "$old_tree/bench/$h" && rm -rf "$old_tree/bench/$h/bin" "$old_tree/bench/$h/obj"
+  done
+  build_tree "$old_tree"
+  old_title="dotnet $(dll "$old_tree" src/Desktop HeartsAndSugar)"
+  old_scene="dotnet $(dll "$old_tree" bench/GameSceneStart GameSceneStart)"
+  old_frames="dotnet $(dll "$old_tree" bench/GameSceneFrames GameSceneFrames)"
+fi
+
+# median of the numbers on standard input
+median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }

@@ -1,0 +1,25 @@
+#!/usr/bin/env bash
+# Peak memory (maximum resident set) over 10 s at the title and in the game scene, beside a
+# bare raylib window, each stopped by SIGTERM; medians of RUNS interleaved runs.
+# BASELINE=<checkout> adds that checkout's game.
+set -euo pipefail
+source "$(dirname "$0")/builds.sh"
+names=("bare raylib window" "title" "game scene")
+cmds=("$bare" "$title" "$scene")
+if [ -n "${BASELINE:-}" ]; then names+=("baseline title" "baseline game scene"); cmds+=("$old_title" "$old_scene"); fi
+out="$(mktemp -d)"
+trap 'rm -rf "$out" "${old_tree:-}"' EXIT
+measure() {
+  for _ in $(seq "${RUNS:-3}"); do
+    for i in "${!cmds[@]}"; do
+      /usr/bin/time -f '%M' -o "$out/t" timeout -s TERM "${SECONDS_RUN:-10}" ${cmds[$i]} >/dev/null 2>&1 || true
+      tail -1 "$out/t" >> "$out/$i"
+    done
+  done
+  for i in "${!cmds[@]}"; do
+    printf '%-22s %6.1f MiB peak (median of %s)\n' "${names[$i]}" "$(median < "$out/$i" | awk '{ print $1 / 1024 }')" "${RUNS:-3}"
+  done
+}
+export -f measure median
+export out
+"$root/bench/with-xvfb.sh" bash -c "$(declare -p names cmds); measure"

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+
+namespace HeartsAndSugar.Desktop.Tests.Support;
+
+/// <summary>
+/// An Xvfb of a test's own, for the faults a display can have (no GLX) or a window manager can
+/// bring (minimising), kept away from the display the other window tests share.
+/// </summary>
+internal sealed class PrivateDisplay : IDisposable
+{
+    private readonly Process _server;
+    private Process? _windowManager;
+
+    private PrivateDisplay(Process server, string name)
+    {
+        _server = server;
+        Name = name;
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyDictionary<string, string> Env => new Dictionary<string, string> { ["DISPLAY"] = Name };
+
+    /// <param name="serverArgs">Further Xvfb arguments, e.g. "-extension", "GLX".</param>
+    public static PrivateDisplay Start(params string[] serverArgs)
+    {
+        var xvfb = Tools.Find("Xvfb") ?? throw new InvalidOperationException("Xvfb is not installed (see the README).");
+        var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "800x1100x24", "-nolisten", "tcp" }.Concat(serverArgs))
+            info.ArgumentList.Add(arg);
+        var server = Process.Start(info)!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var line = server.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(15)) || line.Result is not { Length: > 0 } number)
+        {
+            server.Kill();
+            throw new InvalidOperationException("Xvfb did not report a display number.");
+        }
+        return new PrivateDisplay(server, ":" + number.Trim());
+    }
+
+    /// <summary>Starts openbox on the display, so windows can be minimised.</summary>
+    public void StartWindowManager()
+    {
+        var openbox = Tools.Find("openbox") ?? throw new InvalidOperationException("openbox is not installed (see the README).");
+        var info = new ProcessStartInfo(openbox) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment["DISPLAY"] = Name;
+        _windowManager = Process.Start(info)!;
+        _windowManager.OutputDataReceived += (_, _) => { };
+        _windowManager.ErrorDataReceived += (_, _) => { };
+        _windowManager.BeginOutputReadLine();
+        _windowManager.BeginErrorReadLine();
+        // xdotool can count the desktops only once a window manager keeps them.
+        var deadline = Environment.TickCount64 + 10_000;
+        while (!Xdo("get_num_desktops", allowFailure: true).Ok)
+        {
+            if (Environment.TickCount64 > deadline) throw new TimeoutException("openbox did not come up.");
+            Thread.Sleep(100);
+        }
+    }
+
+    public (bool Ok, string Output) Xdo(string command, params string[] args) => Xdo(command, allowFailure: false, args);
+
+    public (bool Ok, string Output) Xdo(string command, bool allowFailure, params string[] args)
+    {
+        var xdotool = Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed (see the README).");
+        try
+        {
+            return (true, Tools.Run(xdotool, [command, .. args], Env));
+        }
+        catch (InvalidOperationException) when (allowFailure)
+        {
+            return (false, "");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_windowManager is { HasExited: false } wm) wm.Kill();
+        if (!_server.HasExited) _server.Kill();
+        _server.Dispose();
+        _windowManager?.Dispose();
+    }
+}

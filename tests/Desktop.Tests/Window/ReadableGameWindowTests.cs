@@ -1,0 +1,109 @@
+using System.Numerics;
+using HeartsAndSugar.Desktop.Hosting;
+using HeartsAndSugar.Desktop.Tests.Support;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Desktop.Tests.Window;
+
+/// <summary>
+/// What a player reads in a 540×960 window, judged in the frame's regions: the countdown on a
+/// creature, and the summary on the game-over panel.
+/// </summary>
+[Collection(SharedDisplay.Name)]
+public class ReadableGameWindowTests
+{
+    // 野狼: a creature with a Strike countdown of 3, shown.
+    private const int Wolf = 7;
+
+    // Bare table, clear of every card, place and button.
+    private static readonly Vector2 BareTable = new(660, 880);
+
+    [WindowFact]
+    public void A_countdown_badge_and_its_digit_stand_at_least_14_pixels_tall()
+    {
+        using var test = new TestHost(scene: GameScene.Build);
+        test.Run(1);
+        var game = GameController._this!;
+        var card = game.cards[0]!;
+        game.ApplyCardData(card, Wolf);
+        card.setCardUI();
+        test.PointAt(BareTable);
+        test.Run(0.2);
+        var shot = test.Capture();
+
+        var badge = card.tagIcons.Children.Single(i => i.IsAlive()).Children.Single();
+        var region = test.Host.Fit.ToWindow(badge.WorldRect);
+        var fill = InkedRows(shot, region, px => px.R + px.G + px.B < 200);
+        // The digit stands in the badge's middle columns, away from its rounded corners, which show the card beneath.
+        var middle = region with { X = region.X + region.Width / 3, Width = region.Width / 3 };
+        var digit = InkedRows(shot, middle, px => px.R + px.G + px.B > 450);
+        Assert.True(fill >= 14, $"The badge is {fill} px tall.");
+        Assert.True(digit >= 14, $"The countdown's digit is {digit} px tall.");
+    }
+
+    [WindowFact]
+    public void The_game_over_panel_shows_four_lines_of_summary()
+    {
+        using var test = new TestHost(scene: GameScene.Build);
+        test.Run(1);
+        var game = GameController._this!;
+        var player = game.cards[BoardSlot.Player]!;
+        var creature = game.cards.Take(BoardSlot.FieldCount).First(c => c.OrNull()?.type == CardKind.Creature)!;
+        player.loseMainValue(player.mainValue - 1);
+        test.Drag(player.SceneObject.WorldPosition, creature.SceneObject.WorldPosition);
+        test.PointAt(BareTable);
+        test.RunUntil(() => game.over.ActiveSelf, "the game-over panel");
+        test.Run(0.3);
+        var shot = test.Capture();
+
+        var summary = game.over.GetComponentsInChildren<Label>().Single(l => l.SceneObject.Name == "summary");
+        var lines = TextLines(shot, test.Host.Fit.ToWindow(summary.SceneObject.WorldRect), Sight.Dark);
+        // The place, the turns and defeats, the sugar, and what took the hearts: the creature just fought.
+        Assert.Equal(4, summary.Text.Split('\n').Length);
+        Assert.Contains(creature.cardName.Text, summary.Text.Split('\n')[3]);
+        Assert.Equal(4, lines);
+    }
+
+    // How many pixel rows of the region hold at least one inked pixel.
+    private static int InkedRows(Screenshot shot, Rect region, Func<(byte R, byte G, byte B, byte A), bool> ink)
+    {
+        var rows = 0;
+        for (var y = (int)region.Y; y < (int)(region.Y + region.Height); y++)
+        {
+            for (var x = (int)region.X; x < (int)(region.X + region.Width); x++)
+            {
+                if (!ink(shot[x, y])) continue;
+                rows++;
+                break;
+            }
+        }
+        return rows;
+    }
+
+    // Runs of inked rows, each at least a few pixels tall, with blank rows between: the lines of text drawn.
+    private static int TextLines(Screenshot shot, Rect region, Func<(byte R, byte G, byte B, byte A), bool> ink)
+    {
+        int lines = 0, run = 0;
+        for (var y = (int)region.Y; y <= (int)(region.Y + region.Height); y++)
+        {
+            var inked = false;
+            for (var x = (int)region.X; x < (int)(region.X + region.Width) && y < (int)(region.Y + region.Height); x++)
+            {
+                if (!ink(shot[x, y])) continue;
+                inked = true;
+                break;
+            }
+            if (inked)
+            {
+                run++;
+                continue;
+            }
+            if (run >= 6) lines++;
+            run = 0;
+        }
+        return lines;
+    }
+}
