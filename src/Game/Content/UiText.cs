@@ -72,6 +72,7 @@ public static class UiText
     public const string You = "你";
     public const string UsedUp = "用掉";
     public const string GoTo = "去";
+    public const string NextTurn = "下回合";
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";

@@ -61,6 +61,13 @@ public static class DropPreviewText
         return line.Length == 0 && outcome.ChangesNothing ? UiText.NoEffect : line;
     }
 
+    /// <summary>What the turn that the drop calls does to the player's hearts: "下回合 ♥7→5", with 致命！ where it takes the last; empty otherwise.</summary>
+    public static string TurnLine(DropOutcome o)
+    {
+        if (!o.TurnFollows || o.HeartsAfterTurn == o.HeartsAfter) return "";
+        return (o.TurnIsLethal ? UiText.Lethal : "") + $"{UiText.NextTurn} {UiText.Hearts}{o.HeartsAfter}{UiText.Becomes}{o.HeartsAfterTurn}";
+    }
+
     private static bool OnlyChangeIs(DropOutcome o, CardChange only) =>
         PlayerChange(o).Length == 0 && o.PlaceBefore == o.PlaceAfter && o.Cards.TrueForAll(c => c == only || !c.Changed);
 

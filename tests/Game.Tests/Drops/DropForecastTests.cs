@@ -132,7 +132,7 @@ public class DropForecastTests
 
         var live = game.Controller;
         Assert.Equal((outcome.Action, outcome.Refusal), (live.LastDropAction, live.LastRefusal));
-        Assert.Equal((outcome.HeartsAfter, outcome.SugarAfter, outcome.MaxHeartAfter, outcome.PlaceAfter),
+        Assert.Equal((outcome.HeartsAfterTurn, outcome.SugarAfter, outcome.MaxHeartAfter, outcome.PlaceAfter),
             (game.Player.mainValue, game.Player.otherValue, live.maxHeart, live.nowPlaceTypeText.Text));
         for (var i = 0; i < outcome.Cards.Count; i++)
         {
