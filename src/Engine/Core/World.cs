@@ -24,6 +24,7 @@ public sealed class World
     private object?[] _locals = [];
     private bool[] _localsSet = [];
     private CopyContext? _idleCopyContext;
+    private List<Component>? _idleWakeList;
     private bool _buildingScene;
 
     /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
@@ -72,6 +73,9 @@ public sealed class World
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
     internal FrameLists Frames { get; } = new();
+
+    /// <summary>Timed calls and delayed destructions still waiting, for benches that watch what piles up.</summary>
+    public int PendingTimedCalls => Scheduler.Pending;
 
     /// <summary>
     /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
@@ -262,7 +266,9 @@ public sealed class World
 
     private void WakeTree(SceneObject root)
     {
-        var all = new List<Component>();
+        // An Awake may copy a template and wake that too; it then gets a list of its own.
+        var all = _idleWakeList ?? [];
+        _idleWakeList = null;
         CollectAll(root, all);
         foreach (var c in all)
         {
@@ -272,12 +278,16 @@ public sealed class World
         }
         foreach (var c in all)
             if (!c.HasStarted) _pendingStarts.Add(c);
+        all.Clear();
+        _idleWakeList = all;
     }
 
     private static void CollectAll(SceneObject o, List<Component> into)
     {
-        into.AddRange(o.Components);
-        foreach (var child in o.Children) CollectAll(child, into);
+        var components = o.ComponentList;
+        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
+        var children = o.ChildList;
+        for (var i = 0; i < children.Count; i++) CollectAll(children[i], into);
     }
 
     private void RunPendingStarts()
