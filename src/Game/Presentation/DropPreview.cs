@@ -144,7 +144,7 @@ public sealed class DropPreview : Component
         var size = tall ? TallBoxSize : BoxSize;
         Box.SceneObject.Size = size;
         var at = over.WorldPosition - new Vector2(0, GameLayout.CardSize.Y / 2 + size.Y / 2 + Gap);
-        at.X = Math.Clamp(at.X, size.X / 2 + Gap, GameLayout.Canvas.X - size.X / 2 - Gap);
+        at.X = GameLayout.OnCanvasX(at.X, size.X, Gap);
         Box.SceneObject.WorldPosition = at;
         TargetLine.SceneObject.LocalPosition = new(46, tall ? -36 : -18);
         PlayerLine.SceneObject.LocalPosition = new(46, tall ? 2 : 20);
