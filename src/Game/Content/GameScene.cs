@@ -52,6 +52,7 @@ public static class GameScene
         var nextActor = NextActorMark.AddTo(root);
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
+        highlight.Preview.Tabs = nextActor;
         RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
