@@ -24,6 +24,7 @@ public sealed class World
     private object?[] _locals = [];
     private bool[] _localsSet = [];
     private CopyContext? _idleCopyContext;
+    private List<Component>? _idleWakeList;
     private bool _buildingScene;
 
     /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
@@ -37,7 +38,6 @@ public sealed class World
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
         Audio = options.Audio ?? new RecordingAudio();
-        Settings = options.Settings ?? new UserSettings();
         SceneRoot = new SceneObject(this, "scene");
         KeptRoot = new SceneObject(this, "kept");
         MakeCurrent();
@@ -65,8 +65,8 @@ public sealed class World
     /// <summary>Key presses for this frame, fed by the host.</summary>
     public Keyboard Keyboard { get; } = new();
 
-    /// <summary>The player's choices that outlive a run (sound on or off).</summary>
-    public UserSettings Settings { get; }
+    /// <summary>The player's choices for this run (sound on or off), kept across scene loads.</summary>
+    public UserSettings Settings { get; } = new();
 
     /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
@@ -265,7 +265,9 @@ public sealed class World
 
     private void WakeTree(SceneObject root)
     {
-        var all = new List<Component>();
+        // An Awake may copy a template and wake that too; it then gets a list of its own.
+        var all = _idleWakeList ?? [];
+        _idleWakeList = null;
         CollectAll(root, all);
         foreach (var c in all)
         {
@@ -275,12 +277,16 @@ public sealed class World
         }
         foreach (var c in all)
             if (!c.HasStarted) _pendingStarts.Add(c);
+        all.Clear();
+        _idleWakeList = all;
     }
 
     private static void CollectAll(SceneObject o, List<Component> into)
     {
-        into.AddRange(o.Components);
-        foreach (var child in o.Children) CollectAll(child, into);
+        var components = o.ComponentList;
+        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
+        var children = o.ChildList;
+        for (var i = 0; i < children.Count; i++) CollectAll(children[i], into);
     }
 
     private void RunPendingStarts()

@@ -37,6 +37,7 @@ public sealed class PointerDispatcher
     private PointerEvents? _pressed;
     private PointerEvents? _dragged;
     private bool _draggedOwesLeave;
+    private bool _hasBeenSeen;
     private Vector2 _pressPosition;
 
     internal PointerDispatcher(World world) => _world = world;
@@ -88,6 +89,7 @@ public sealed class PointerDispatcher
     private void HandleMove(Vector2 p)
     {
         Position = p;
+        _hasBeenSeen = true;
         if (IsDown && _dragged is null && _pressed.IsAlive() && _pressed.Draggable
             && Vector2.Distance(p, _pressPosition) > DragThreshold)
         {
@@ -154,8 +156,9 @@ public sealed class PointerDispatcher
             _dragged = null;
             _draggedOwesLeave = false;
         }
-        // Objects glide and appear under a still pointer; hover follows them every frame.
-        UpdateHover();
+        // Objects glide and appear under a still pointer; hover follows them every frame. A pointer
+        // that has never come over the canvas (a headless run) has nothing under it.
+        if (_hasBeenSeen) UpdateHover();
     }
 
     /// <summary>The object that would receive reports at <paramref name="p"/> now.</summary>
@@ -183,7 +186,7 @@ public sealed class PointerDispatcher
         if (!o.ActiveSelf || o.IsDestroyed || o == excluded) return;
         if (o.GetComponent<Selectable>() is { Interactable: false }) return;
         if (o.GetComponent<Image>() is { RaycastTarget: true } image) _hitBuffer.Add((image, o));
-        var children = o.Children;
+        var children = o.ChildList;
         for (var i = 0; i < children.Count; i++) CollectRaycastImages(children[i], excluded);
     }
 
