@@ -20,10 +20,17 @@ internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text, Can
         var area = fit.WindowArea;
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
         Raylib.BeginMode2D(new Camera2D(fit.Offset, Vector2.Zero, 0f, fit.Scale));
+        // Software GL pays for every pixel of every layer: no backdrop where a picture covers it
+        // all, and that picture is copied rather than blended.
+        var first = 0;
+        if (commands.Count > 0 && CoversCanvas(commands[0], fit.Scale) is { } cover)
+        {
+            DrawOpaque(commands[0], cover.Texture, fit.Scale);
+            first = 1;
+        }
         Raylib.BeginShaderMode(shader.Shader);
-        // Software GL pays for every pixel of every layer: no backdrop where a picture covers it all.
-        if (commands.Count == 0 || !CoversCanvas(commands[0], fit.Scale)) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
-        for (var i = 0; i < commands.Count; i++)
+        if (first == 0) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
+        for (var i = first; i < commands.Count; i++)
         {
             var command = commands[i];
             if (command.Kind == DrawKind.Image) DrawImage(command, fit.Scale);
@@ -34,12 +41,24 @@ internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text, Can
         Raylib.EndScissorMode();
     }
 
-    private bool CoversCanvas(in DrawCommand command, float scale)
+    private Picture? CoversCanvas(in DrawCommand command, float scale)
     {
-        if (command.Kind != DrawKind.Image || command.Sprite is null || command.PreserveAspect || command.Color.A < 1f) return false;
+        if (command.Kind != DrawKind.Image || command.Sprite is null || command.PreserveAspect || command.Color.A < 1f) return null;
         var r = command.Rect;
-        if (r.X > 0f || r.Y > 0f || r.X + r.Width < CanvasFit.CanvasSize.X || r.Y + r.Height < CanvasFit.CanvasSize.Y) return false;
-        return textures.Get(command.Sprite, r.Width * scale, r.Height * scale) is { Opaque: true };
+        if (r.X > 0f || r.Y > 0f || r.X + r.Width < CanvasFit.CanvasSize.X || r.Y + r.Height < CanvasFit.CanvasSize.Y) return null;
+        return textures.Get(command.Sprite, r.Width * scale, r.Height * scale) is { Opaque: true } p ? p : null;
+    }
+
+    private static void DrawOpaque(in DrawCommand command, Texture2D texture, float scale)
+    {
+        // Drawn pixel for pixel, the nearest texel is the exact one and the cheapest to fetch.
+        var oneToOne = texture.Width == (int)MathF.Round(command.Rect.Width * scale) && texture.Height == (int)MathF.Round(command.Rect.Height * scale);
+        Raylib.SetTextureFilter(texture, oneToOne ? TextureFilter.Point : TextureFilter.Bilinear);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
+            new Rectangle(command.Rect.X, command.Rect.Y, command.Rect.Width, command.Rect.Height), Vector2.Zero, 0f, RaylibColor.From(command.Color));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private void DrawImage(in DrawCommand command, float scale)

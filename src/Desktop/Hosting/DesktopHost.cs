@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using HeartsAndSugar.Desktop.Assets;
 using HeartsAndSugar.Desktop.Audio;
 using HeartsAndSugar.Desktop.Drawing;
@@ -19,6 +20,8 @@ public sealed class DesktopHost : IDisposable
 {
     // A stall (a window being dragged, a slow machine) must not fast-forward the game.
     private const float MaxFrameTime = 0.1f;
+    // How often an uncapped game looks for input and change while it rests.
+    private const int RestingFrameRate = 60;
 
     /// <summary>What of raylib's own log the host lets through.</summary>
     internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
@@ -33,6 +36,8 @@ public sealed class DesktopHost : IDisposable
     private readonly CanvasRenderer _renderer;
     private readonly SpeakerAudio _audio;
     private readonly DrawListBuilder _drawList = new();
+    private readonly StillFrames _still = new();
+    private long _lastStep;
     private readonly MasterVolume _volume = new();
     private int _appliedFrameRate = -1;
     private bool _disposed;
@@ -72,12 +77,16 @@ public sealed class DesktopHost : IDisposable
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
         _ = World.Enter();
+        _lastStep = Stopwatch.GetTimestamp();
     }
 
     public World World { get; }
 
-    /// <summary>Frames drawn so far.</summary>
+    /// <summary>Frames run so far, drawn or rested.</summary>
     public long FrameCount { get; private set; }
+
+    /// <summary>Frames drawn so far; the others rested, showing what was drawn before.</summary>
+    public long FramesDrawn { get; private set; }
 
     /// <summary>The window was closed or the game asked to quit.</summary>
     public bool ShouldClose => Raylib.WindowShouldClose() || World.Application.QuitRequested;
@@ -89,39 +98,65 @@ public sealed class DesktopHost : IDisposable
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
-    public void RunFrame() => RunFrame(null);
+    /// <summary>Runs a frame and draws it.</summary>
+    public void RunFrame() => RunFrame(null, mayRest: false);
+
+    /// <summary>
+    /// Runs a frame, but when it would draw just what the window shows already, draws nothing
+    /// and sleeps out the frame instead: a still game costs next to nothing, and input or any
+    /// change is seen by the next frame, as ever.
+    /// </summary>
+    public void RunFrameOrRest() => RunFrame(null, mayRest: true);
 
     /// <summary>Runs a frame and returns what it drew, as the window shows it.</summary>
     public Screenshot RunFrameAndCapture()
     {
         Screenshot? shot = null;
-        RunFrame(() => shot = Screenshot.FromScreen());
+        RunFrame(() => shot = Screenshot.FromScreen(), mayRest: false);
         return shot!;
     }
 
     /// <summary>Runs a frame and saves what it drew as a PNG file.</summary>
-    public void RunFrameAndSave(string path) => RunFrame(() => Screenshot.SaveScreen(path));
+    public void RunFrameAndSave(string path) => RunFrame(() => Screenshot.SaveScreen(path), mayRest: false);
 
     public void ResizeWindow(int width, int height) => Raylib.SetWindowSize(width, height);
 
-    private void RunFrame(Action? beforePresent)
+    private void RunFrame(Action? beforePresent, bool mayRest)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
+        var start = Stopwatch.GetTimestamp();
         ApplyFrameRate();
         var fit = Fit;
         _buttonEvents.Clear();
         _buttons?.Drain(_buttonEvents);
         _feed.Feed(_input.Read(), fit, World.Pointer, _buttons is null ? null : _buttonEvents);
         KeyboardFeed.Feed(World.Keyboard);
-        World.Step(MathF.Min(Raylib.GetFrameTime(), MaxFrameTime));
+        World.Step((float)Math.Min(Stopwatch.GetElapsedTime(_lastStep, start).TotalSeconds, MaxFrameTime));
+        _lastStep = start;
         _volume.Follow(World.Settings.SoundOn);
         _audio.Update();
 
-        Raylib.BeginDrawing();
-        _renderer.Draw(_drawList.Build(World), fit);
-        beforePresent?.Invoke();
-        Raylib.EndDrawing();
+        var commands = _drawList.Build(World);
+        if (mayRest && _still.AlreadyShows(commands, fit)) Rest(start);
+        else
+        {
+            Raylib.BeginDrawing();
+            _renderer.Draw(commands, fit);
+            beforePresent?.Invoke();
+            Raylib.EndDrawing();
+            _still.Drawn(commands, fit);
+            FramesDrawn++;
+        }
         FrameCount++;
+    }
+
+    // What EndDrawing does after presenting, without presenting: wait out the frame, then read input.
+    private void Rest(long frameStart)
+    {
+        var rate = _appliedFrameRate > 0 ? _appliedFrameRate : RestingFrameRate;
+        var left = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+        Raylib.PollInputEvents();
     }
 
     private void ApplyFrameRate()

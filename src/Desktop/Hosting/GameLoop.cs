@@ -5,6 +5,7 @@ namespace HeartsAndSugar.Desktop.Hosting;
 /// <summary>
 /// Runs the host until the window closes, the game quits, the frame limit is reached or the
 /// process is asked to stop (SIGTERM, Ctrl+C), which ends it cleanly after one more frame.
+/// A frame that would show nothing new is not drawn (<see cref="DesktopHost.RunFrameOrRest"/>).
 /// </summary>
 public static class GameLoop
 {
@@ -24,7 +25,7 @@ public static class GameLoop
             if (stopping) stop.WakeForLastFrame();
             var last = stopping || host.FrameCount + 1 >= settings.ExitAfterFrames;
             if (last && settings.ScreenshotPath is { } path) host.RunFrameAndSave(path);
-            else host.RunFrame();
+            else host.RunFrameOrRest();
             meter?.AfterFrame(host.FrameCount);
             board?.AfterFrame(host.World);
             if (last) break;

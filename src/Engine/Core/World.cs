@@ -74,6 +74,9 @@ public sealed class World
     internal Scheduler Scheduler { get; }
     internal FrameLists Frames { get; } = new();
 
+    /// <summary>Timed calls and delayed destructions still waiting, for benches that watch what piles up.</summary>
+    public int PendingTimedCalls => Scheduler.Pending;
+
     /// <summary>
     /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
     /// each generator's seed is the next of a sequence the world's seed fixes.

@@ -72,6 +72,7 @@ public static class UiText
     public const string You = "你";
     public const string UsedUp = "用掉";
     public const string GoTo = "去";
+    public const string NextTurn = "下回合";
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";
@@ -79,7 +80,6 @@ public static class UiText
     public const string RefusedTravelCardKept = "出发卡不能丢弃";
     public const string RefusedFieldOnly = "这张牌只能留在场上";
     public const string RefusedSlotTaken = "这里已经有牌了";
-    public const string RefusedTooLittleSugar = "糖不够：要";
     public const string RefusedEquipOnly = "要先放进装备栏";
     public const string RefusedFieldCardsDoNotSwap = "场上的牌不能交换";
 }

@@ -66,6 +66,17 @@ public class PauseMenuTests
     }
 
     [Fact]
+    public void The_menu_says_sound_is_off_from_the_first_frame_it_shows()
+    {
+        var f = Start();
+        f.World.Settings.SoundOn = false;
+
+        f.Host.PressKey(Key.Escape);
+
+        Assert.Equal(UiText.SoundOff, Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
+    }
+
+    [Fact]
     public void The_menus_sound_switch_turns_the_sound_off_and_on_and_says_which()
     {
         var f = Start();
