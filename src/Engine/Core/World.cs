@@ -302,6 +302,13 @@ public sealed class World
             Frames.Started(c);
             c.Start();
         }
-        _pendingStarts.RemoveAll(c => c.IsDestroyed || c.HasStarted);
+        // What waits (an inactive object's components) stays queued, in its order.
+        var waiting = 0;
+        for (var i = 0; i < _pendingStarts.Count; i++)
+        {
+            var c = _pendingStarts[i];
+            if (!c.IsDestroyed && !c.HasStarted) _pendingStarts[waiting++] = c;
+        }
+        _pendingStarts.RemoveRange(waiting, _pendingStarts.Count - waiting);
     }
 }
