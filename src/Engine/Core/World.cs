@@ -35,7 +35,6 @@ public sealed partial class World
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
         Audio = options.Audio ?? new RecordingAudio();
-        Settings = options.Settings ?? new UserSettings();
         SceneRoot = new SceneObject(this, "scene");
         KeptRoot = new SceneObject(this, "kept");
         MakeCurrent();
@@ -57,8 +56,8 @@ public sealed partial class World
     /// <summary>Key presses for this frame, fed by the host.</summary>
     public Keyboard Keyboard { get; } = new();
 
-    /// <summary>The player's choices that outlive a run (sound on or off).</summary>
-    public UserSettings Settings { get; }
+    /// <summary>The player's choices for this run (sound on or off), kept across scene loads.</summary>
+    public UserSettings Settings { get; } = new();
 
     /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }

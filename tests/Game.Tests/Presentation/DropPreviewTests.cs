@@ -184,7 +184,7 @@ public class DropPreviewTests
 
         var notice = Notice(game);
         Assert.True(notice.Strip.SceneObject.ActiveInHierarchy);
-        Assert.Equal("出发卡不能丢弃", notice.Text.Text);
+        Assert.Equal("地点牌不能丢弃", notice.Text.Text);
         Assert.Equal(game.Place(BoardSlot.Discard).WorldPosition.X, notice.Strip.SceneObject.WorldPosition.X, 1f);
         // The rules play no sound for this refusal, and the notice adds none.
         Assert.Equal(0, refusals.PlayCount);
