@@ -50,8 +50,8 @@ public sealed class CopyContext
         return copy;
     }
 
-    /// <summary>A fresh array of the same values, so that the copy and the template never share one.</summary>
-    public T[]? Values<T>(T[]? items) => items is null ? null : (T[])items.Clone();
+    /// <summary>A fresh array of the same values, so that the copy and the template never share one (an empty array has nothing to share).</summary>
+    public T[]? Values<T>(T[]? items) => items is null || items.Length == 0 ? items : (T[])items.Clone();
 
     /// <summary>A fresh list of the same values.</summary>
     public List<T>? Values<T>(List<T>? items) => items is null ? null : [.. items];

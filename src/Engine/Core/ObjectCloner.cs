@@ -23,7 +23,7 @@ internal static class ObjectCloner
             var clone = component.Table.Create();
             // Attached before any member is copied, so a setter that reaches a sibling finds it.
             // The copy is detached from the world here, so nothing wakes yet.
-            copy.AttachComponent(clone);
+            copy.AttachToCopy(clone);
             context.Add(component, clone);
             context.Components.Add((component, clone));
         }

@@ -135,6 +135,13 @@ public sealed class SceneObject : EngineObject
         if (!IsTemplate) World.OnComponentAdded(component);
     }
 
+    /// <summary>Attaches a component to a copy still being made: it wakes with the whole copy.</summary>
+    internal void AttachToCopy(Component component)
+    {
+        component.Attach(this);
+        _components.Add(component);
+    }
+
     /// <summary>The first <typeparamref name="T"/> on this object itself, or null.</summary>
     public T? GetComponent<T>() where T : Component
     {
