@@ -125,9 +125,11 @@ public class ChangeFloatsTests
     {
         var f = Start();
         var beast = Stand(f, Beast, 0);
-        f.DropOn(f.Player, Stand(f, Beast, 1));
+        f.Player.loseMainValue(5);
+        // A heal destroys nothing, so no object is taken away within the frames measured.
+        f.DropOn(Stand(f, Bandage, BoardSlot.Spare), f.Player);
         f.Step();
-        var label = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "+2糖");
+        var label = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "+2♥");
         var (y, alpha) = (label.SceneObject.WorldPosition.Y, label.Color.A);
         // The tip line types on meanwhile, a new string a character; it is not what is measured here.
         f.World.SceneRoot.GetComponentInChildren<tipsController>()!.SceneObject.SetActive(false);
