@@ -72,6 +72,14 @@ public sealed class NextActorMark : Component
         }
     }
 
+    /// <summary>Whether a tab stands over <paramref name="card"/> now.</summary>
+    public bool IsMarked(SceneObject card)
+    {
+        for (var slot = 0; slot < Tabs.Length; slot++)
+            if (Tabs[slot].SceneObject.ActiveSelf && Game.cards[slot].OrNull()?.SceneObject == card) return true;
+        return false;
+    }
+
     /// <summary>The lowest level, 1 or more, of any Strike or Steal countdown in the field: the turns until the first of them fires; 0 when none is running.</summary>
     public static int FirstLevel(GameController game)
     {

@@ -160,6 +160,29 @@ public class ChangeFloatsTests
     }
 
     [Fact]
+    public void A_float_from_a_card_under_a_threat_tab_rises_above_the_tab_which_would_hide_it()
+    {
+        var f = Start();
+        var striker = Stand(f, Striker, 0);
+        Stand(f, Beast, 1);
+        Stand(f, Beast, 2);
+        var axe = Stand(f, Axe, BoardSlot.Spare);
+        var tab = f.World.SceneRoot.GetComponentInChildren<NextActorMark>()!.Tabs[0].SceneObject;
+        Assert.True(tab.ActiveInHierarchy, "the striker has no tab");
+
+        f.DropOn(axe, striker);
+        f.Step();
+
+        var label = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "-1♥");
+        for (var frame = 0; frame < 30 && label.SceneObject.ActiveSelf; frame++, f.Step())
+        {
+            var shown = label.SceneObject.WorldRect;
+            Assert.True(shown.Y + shown.Height <= tab.WorldRect.Y,
+                $"frame {frame}: the float reaches down to {shown.Y + shown.Height}, behind the tab from {tab.WorldRect.Y}");
+        }
+    }
+
+    [Fact]
     public void More_floats_than_the_pool_holds_replace_the_oldest()
     {
         var f = Start();
