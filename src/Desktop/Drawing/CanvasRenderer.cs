@@ -18,6 +18,10 @@ internal sealed class CanvasRenderer : IDisposable
     private static readonly Raylib_cs.Color MissingEdge = new(120, 120, 120, 255);
     // A picture's filtering reaches a little past its edge.
     private const float ImageMargin = 2f;
+    private const uint Framebuffer = 0x8D40;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
 
     private readonly TextureStore _textures;
     private readonly TextDrawer _text;
@@ -32,7 +36,9 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
     {
-        Raylib.ClearBackground(Bars);
+        var area = fit.WindowArea;
+        // The canvas covers all but the bars; where there are none, clearing is wasted.
+        if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
         if (fit.IsEmpty) return;
         if (_cache.Changed(commands, fit) is { } changed)
         {
@@ -44,12 +50,22 @@ internal sealed class CanvasRenderer : IDisposable
             Raylib.EndScissorMode();
             Raylib.EndTextureMode();
         }
-        var canvas = _cache.Target.Texture;
-        Rlgl.DisableColorBlend();
-        // Render textures are stored bottom row first.
-        Raylib.DrawTextureRec(canvas, new Rectangle(0, 0, canvas.Width, -canvas.Height), fit.Offset, Raylib_cs.Color.White);
+        CopyToWindow(fit);
+    }
+
+    // A framebuffer blit, which software GL does as a plain copy; both framebuffers count rows from the bottom.
+    private void CopyToWindow(CanvasFit fit)
+    {
+        var target = _cache.Target;
+        var (x, y, _, _) = fit.WindowArea;
+        var (width, height) = (target.Texture.Width, target.Texture.Height);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        var bottom = Raylib.GetScreenHeight() - y - height;
+        // Corners, not sizes, as glBlitFramebuffer takes them.
+        FramebufferBlit.Blit(0, 0, width, height, x, bottom, x + width, bottom + height, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
     public void Dispose() => _cache.Dispose();
