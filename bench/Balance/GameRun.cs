@@ -7,9 +7,11 @@ namespace HeartsAndSugar.Bench.Balance;
 /// <summary>Plays one complete game on the real scene, the real rules and the given content.</summary>
 public static class GameRun
 {
-    // Between drops the world runs long enough for glides to land and destroyed cards to be removed.
-    private const int FramesBetweenDrops = 3;
-    private const float FrameSeconds = 0.25f;
+    // One frame between drops, long enough for everything a drop leaves behind: a destroyed card's
+    // removal and a delayed glide home fall due after 0.6 s, and a glide started in a frame
+    // lands in that frame once the frame is longer than the glide's 0.5 s. Nothing of the rules
+    // waits on frames, so the board after this one frame is the board after many short ones.
+    private const float SecondsBetweenDrops = 1.2f;
 
     private static readonly string[] ChainPlaceless = [GameController.ShopPlace, GameController.StrangerPlace];
 
@@ -31,7 +33,7 @@ public static class GameRun
             trace?.WriteLine($"{drops,5} {shown}");
             if (table.IsLost)
                 return new GameOutcome(GameResult.Loss, drops, table.PlaceName, LossCause.Of(table, drop, fieldBefore), reached);
-            for (var f = 0; f < FramesBetweenDrops; f++) host.Step(FrameSeconds);
+            host.Step(SecondsBetweenDrops);
             if (destination is not null) reached.TryAdd(destination, new(table.Hearts, table.Sugar));
             reached.TryAdd(table.PlaceName, new(table.Hearts, table.Sugar));
             if (table.IsWon) return new GameOutcome(GameResult.Win, drops, table.PlaceName, null, reached);

@@ -23,15 +23,7 @@ foreach (var player in options.PlayerNames)
 {
     var report = new BalanceReport();
     var clock = Stopwatch.StartNew();
-    for (var game = 0; game < options.Games; game++)
-    {
-        // Each game seeds its shared random source and its player with a number of its own.
-        var seed = options.Seed + game;
-        if (options.Trace) Console.WriteLine($"game {game + 1}, seed {seed}");
-        var outcome = GameRun.Play(content, SimulatorOptions.NewPlayer(player, seed), seed, options.Limits, options.Trace ? Console.Out : null);
-        if (options.Trace) Console.WriteLine($"  {outcome.Result} after {outcome.Drops} drops at {outcome.LastPlace} {outcome.LossCard}");
-        report.Add(outcome);
-    }
+    foreach (var outcome in GameBatch.Play(content, player, options)) report.Add(outcome);
     clock.Stop();
     report.Print(Console.Out, player, options, clock.Elapsed);
     Console.WriteLine();

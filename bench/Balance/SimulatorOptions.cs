@@ -3,14 +3,15 @@ using System.Globalization;
 namespace HeartsAndSugar.Bench.Balance;
 
 /// <summary>The command line: how many games, played how, from which seed, on which content.</summary>
-public sealed record SimulatorOptions(int Games, string Player, int Seed, string? ContentFolder, RunLimits Limits, bool Trace)
+public sealed record SimulatorOptions(int Games, string Player, int Seed, string? ContentFolder, RunLimits Limits, bool Trace, int Threads = 1)
 {
     public const string Usage =
         "usage: Balance [--games N] [--player greedy|random|farmer|spender|all] [--seed S] [--content FOLDER]\n" +
-        "               [--max-drops N] [--stall-drops N] [--trace]\n" +
+        "               [--max-drops N] [--stall-drops N] [--threads N] [--trace]\n" +
         "  --content FOLDER  play on cards.tsv and stacks.tsv from FOLDER instead of the content built into the game\n" +
         "  --player all      plays each player in turn, then checks all the bounds; players may also be listed with commas\n" +
-        "  --trace           print every drop and the board after it (best with --games 1)";
+        "  --threads N       spread the games over N threads of this one process, a world each; the report stays the same\n" +
+        "  --trace           print every drop and the board after it (best with --games 1; plays on one thread)";
 
     public static readonly string[] Players = ["greedy", "random", "farmer", "spender"];
 
@@ -35,6 +36,7 @@ public sealed record SimulatorOptions(int Games, string Player, int Seed, string
                 "--content" => options with { ContentFolder = Value() },
                 "--max-drops" => options with { Limits = options.Limits with { MaxDrops = Number() } },
                 "--stall-drops" => options with { Limits = options.Limits with { StallDrops = Number() } },
+                "--threads" => options with { Threads = Number() },
                 "--trace" => options with { Trace = true },
                 _ => throw new ArgumentException($"unknown option '{args[i]}'."),
             };

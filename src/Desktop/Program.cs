@@ -37,7 +37,7 @@ public static class Program
         }
         try
         {
-            using var host = new DesktopHost(new DesktopHostOptions { SettingsPath = SettingsLocation.ForCurrentUser() });
+            using var host = new DesktopHost();
             GameLoop.Run(host, settings, Console.WriteLine);
             return 0;
         }

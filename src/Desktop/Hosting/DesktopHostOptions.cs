@@ -19,9 +19,6 @@ public sealed class DesktopHostOptions
     /// <summary>Where the pointer comes from; by default the mouse and touch screen.</summary>
     public IPointerInput? Pointer { get; init; }
 
-    /// <summary>The file that keeps the player's sound choice across runs; null keeps it for this run only, as tests want.</summary>
-    public string? SettingsPath { get; init; }
-
     /// <summary>False runs without sound, as on a machine with no audio device.</summary>
     public bool OpenAudioDevice { get; init; } = true;
 

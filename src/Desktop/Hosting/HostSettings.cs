@@ -2,7 +2,7 @@ namespace HeartsAndSugar.Desktop.Hosting;
 
 /// <summary>
 /// Switches for tests and measurements, read from the environment by the host alone; the game
-/// itself has no command line, and its one lasting choice, the sound switch, is kept by UserSettings.
+/// itself has no command line and no settings file.
 /// <list type="bullet">
 /// <item>HEARTS_EXIT_AFTER_FRAMES=n: stop after drawing n frames.</item>
 /// <item>HEARTS_SCREENSHOT=file.png: save the last frame, the n-th or the one drawn after a SIGTERM.</item>

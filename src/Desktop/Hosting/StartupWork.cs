@@ -43,8 +43,7 @@ internal sealed class StartupWork
     private static (SpeakerAudio, World) BuildWorld(DesktopHostOptions options, TextureStore textures, Action<string> log)
     {
         var audio = new SpeakerAudio(options.OpenAudioDevice, log);
-        var settings = new UserSettings(options.SettingsPath, log);
-        var world = new World(new WorldOptions { Audio = audio, RandomSeed = options.RandomSeed, Settings = settings });
+        var world = new World(new WorldOptions { Audio = audio, RandomSeed = options.RandomSeed });
         world.Log.LineWritten += options.GameLog ?? Console.Error.WriteLine;
         options.RegisterScenes(world.Scenes);
         world.Scenes.LoadImmediately(options.StartScene);

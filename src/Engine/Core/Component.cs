@@ -34,7 +34,7 @@ public abstract class Component : EngineObject
     internal ComponentType Table => _table ??= ComponentTypes.Of(GetType());
 
     /// <summary>Whether the type has an Update of its own; a type without a table is taken to have one.</summary>
-    internal bool UpdatesEachFrame => ComponentTypes.Find(GetType())?.UpdatesEachFrame ?? true;
+    internal bool UpdatesEachFrame => (_table ??= ComponentTypes.Find(GetType()))?.UpdatesEachFrame ?? true;
 
     internal bool HasAwoken { get; set; }
     internal bool HasStarted { get; set; }

@@ -10,21 +10,27 @@ namespace HeartsAndSugar.Engine.Core;
 [EditorBrowsable(EditorBrowsableState.Never)]
 public sealed class CopyContext
 {
-    private readonly Dictionary<EngineObject, EngineObject> _copies = new(ReferenceEqualityComparer.Instance);
+    // Each part of the template points at its copy while the copy is made: no lookup table.
+    private readonly List<EngineObject> _sources = [];
 
     internal List<(Component Source, Component Copy)> Components { get; } = [];
 
-    internal void Add(EngineObject source, EngineObject copy) => _copies[source] = copy;
+    internal void Add(EngineObject source, EngineObject copy)
+    {
+        source.CopyUnderWay = copy;
+        _sources.Add(source);
+    }
 
     internal void Clear()
     {
-        _copies.Clear();
+        foreach (var source in _sources) source.CopyUnderWay = null;
+        _sources.Clear();
         Components.Clear();
     }
 
     /// <summary>The copy of <paramref name="value"/> when it is part of the template; otherwise the value itself.</summary>
     public T Map<T>(T value) where T : EngineObject? =>
-        value is not null && _copies.TryGetValue(value, out var copy) ? (T)copy : value;
+        value?.CopyUnderWay is { } copy ? (T)copy : value;
 
     /// <summary>A fresh array whose items are passed through <see cref="Map{T}"/>.</summary>
     public T[]? MapEach<T>(T[]? items) where T : EngineObject?
@@ -44,8 +50,8 @@ public sealed class CopyContext
         return copy;
     }
 
-    /// <summary>A fresh array of the same values, so that the copy and the template never share one.</summary>
-    public T[]? Values<T>(T[]? items) => items is null ? null : (T[])items.Clone();
+    /// <summary>A fresh array of the same values, so that the copy and the template never share one (an empty array has nothing to share).</summary>
+    public T[]? Values<T>(T[]? items) => items is null || items.Length == 0 ? items : (T[])items.Clone();
 
     /// <summary>A fresh list of the same values.</summary>
     public List<T>? Values<T>(List<T>? items) => items is null ? null : [.. items];

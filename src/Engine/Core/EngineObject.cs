@@ -14,6 +14,9 @@ public abstract class EngineObject
 {
     /// <summary>True once the engine has destroyed the object; test it through <see cref="EngineObjectExtensions.IsAlive"/>.</summary>
     public abstract bool IsDestroyed { get; }
+
+    /// <summary>While a template that holds this object is being copied: this object's copy.</summary>
+    internal EngineObject? CopyUnderWay { get; set; }
 }
 
 /// <summary>The one test of whether an engine object is still there.</summary>

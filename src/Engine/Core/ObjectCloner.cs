@@ -16,20 +16,20 @@ internal static class ObjectCloner
         var copy = new SceneObject(world, source.Name) { LocalPosition = source.LocalPosition, Size = source.Size };
         if (!source.ActiveSelf) copy.SetActive(false);
         context.Add(source, copy);
-        var components = source.Components;
+        var components = source.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
             var clone = component.Table.Create();
             // Attached before any member is copied, so a setter that reaches a sibling finds it.
             // The copy is detached from the world here, so nothing wakes yet.
-            copy.AttachComponent(clone);
+            copy.AttachToCopy(clone);
             context.Add(component, clone);
             context.Components.Add((component, clone));
         }
-        var children = source.Children;
+        var children = source.ChildList;
         for (var i = 0; i < children.Count; i++)
-            CopyTree(children[i], world, context).SetParent(copy, keepWorldPosition: false);
+            copy.AdoptFresh(CopyTree(children[i], world, context));
         return copy;
     }
 }

@@ -30,6 +30,10 @@ public sealed class SceneObject : EngineObject
     /// <summary>The components attached to this object, in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    // The lists themselves, for the engine's walks over the tree: no interface calls per item.
+    internal List<SceneObject> ChildList => _children;
+    internal List<Component> ComponentList => _components;
+
     /// <summary>Position of the rectangle's centre relative to the parent's position.</summary>
     public Vector2 LocalPosition { get; set; }
 
@@ -131,6 +135,13 @@ public sealed class SceneObject : EngineObject
         if (!IsTemplate) World.OnComponentAdded(component);
     }
 
+    /// <summary>Attaches a component to a copy still being made: it wakes with the whole copy.</summary>
+    internal void AttachToCopy(Component component)
+    {
+        component.Attach(this);
+        _components.Add(component);
+    }
+
     /// <summary>The first <typeparamref name="T"/> on this object itself, or null.</summary>
     public T? GetComponent<T>() where T : Component
     {
@@ -181,6 +192,13 @@ public sealed class SceneObject : EngineObject
         if (_destroyed) return;
         _destroyed = true;
         foreach (var child in _children) child.MarkDestroyed();
+    }
+
+    /// <summary>Adopts a fresh object that has no parent yet, as the last child; placement stays local.</summary>
+    internal void AdoptFresh(SceneObject child)
+    {
+        child.Parent = this;
+        _children.Add(child);
     }
 
     internal void DetachFromParent()

@@ -7,6 +7,9 @@ internal sealed class Scheduler(FrameTime time)
     private readonly List<Entry> _due = [];
     private long _sequence;
 
+    /// <summary>Timed calls and destructions still waiting.</summary>
+    public int Pending => _entries.Count;
+
     public void ScheduleCall(Component target, string methodName, float delay)
     {
         var method = target.Table.FindCall(methodName)

@@ -15,15 +15,13 @@ namespace HeartsAndSugar.Engine.Core;
 /// destructions → tweens, fades and animations advance → a requested scene load. Drawing reads
 /// the tree afterwards through <see cref="DrawListBuilder"/> and changes nothing.
 /// </remarks>
-public sealed class World
+public sealed partial class World
 {
     private readonly List<Component> _pendingStarts = [];
-    [ThreadStatic] private static World? _current;
 
     private readonly Random? _generatorSeeds;
-    private object?[] _locals = [];
-    private bool[] _localsSet = [];
     private CopyContext? _idleCopyContext;
+    private List<Component>? _idleWakeList;
     private bool _buildingScene;
 
     /// <summary>Makes an empty world: no scene loaded, game time at 0.</summary>
@@ -37,17 +35,10 @@ public sealed class World
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
         Audio = options.Audio ?? new RecordingAudio();
-        Settings = options.Settings ?? new UserSettings();
         SceneRoot = new SceneObject(this, "scene");
         KeptRoot = new SceneObject(this, "kept");
         MakeCurrent();
     }
-
-    /// <summary>
-    /// The world this thread runs: the one it last made, stepped, loaded a scene in or copied
-    /// a template into. <see cref="WorldLocal{T}.Value"/> reads this world's values.
-    /// </summary>
-    public static World? Current => _current;
 
     /// <summary>Game time, advanced by <see cref="Step"/>.</summary>
     public FrameTime Time { get; } = new();
@@ -65,13 +56,16 @@ public sealed class World
     /// <summary>Key presses for this frame, fed by the host.</summary>
     public Keyboard Keyboard { get; } = new();
 
-    /// <summary>The player's choices that outlive a run (sound on or off).</summary>
-    public UserSettings Settings { get; }
+    /// <summary>The player's choices for this run (sound on or off), kept across scene loads.</summary>
+    public UserSettings Settings { get; } = new();
 
     /// <summary>Where <see cref="AudioSource"/> sounds go.</summary>
     public IAudioOutput Audio { get; set; }
     internal Scheduler Scheduler { get; }
     internal FrameLists Frames { get; } = new();
+
+    /// <summary>Timed calls and delayed destructions still waiting, for benches that watch what piles up.</summary>
+    public int PendingTimedCalls => Scheduler.Pending;
 
     /// <summary>
     /// A new private generator: seeded unpredictably, unless the world itself was seeded; then
@@ -202,51 +196,6 @@ public sealed class World
         _pendingStarts.Add(component);
     }
 
-    internal T GetLocal<T>(WorldLocal<T> local) where T : class?
-    {
-        var slot = local.Slot;
-        if (slot < _localsSet.Length && _localsSet[slot]) return (T)_locals[slot]!;
-        var value = local.Initial();
-        SetLocal(local, value);
-        return value;
-    }
-
-    internal void SetLocal<T>(WorldLocal<T> local, T value) where T : class?
-    {
-        var slot = local.Slot;
-        if (slot >= _locals.Length)
-        {
-            Array.Resize(ref _locals, slot + 1);
-            Array.Resize(ref _localsSet, slot + 1);
-        }
-        _locals[slot] = value;
-        _localsSet[slot] = true;
-    }
-
-    private void MakeCurrent() => _current = this;
-
-    /// <summary>
-    /// Makes this world the one this thread runs until the returned scope ends, then gives the
-    /// thread back the world it ran before, whatever other worlds were made or stepped meanwhile.
-    /// </summary>
-    public CurrentWorldScope Enter()
-    {
-        var previous = _current;
-        MakeCurrent();
-        return new CurrentWorldScope(previous);
-    }
-
-    /// <summary>Ends a <see cref="Enter"/>: the thread runs its earlier world again.</summary>
-    public readonly struct CurrentWorldScope : IDisposable
-    {
-        private readonly World? _previous;
-
-        internal CurrentWorldScope(World? previous) => _previous = previous;
-
-        /// <summary>Gives the thread back the world it ran before the scope began.</summary>
-        public void Dispose() => _current = _previous;
-    }
-
     internal void QueueStarts(SceneObject obj)
     {
         foreach (var c in obj.GetComponentsInChildren<Component>())
@@ -262,7 +211,9 @@ public sealed class World
 
     private void WakeTree(SceneObject root)
     {
-        var all = new List<Component>();
+        // An Awake may copy a template and wake that too; it then gets a list of its own.
+        var all = _idleWakeList ?? [];
+        _idleWakeList = null;
         CollectAll(root, all);
         foreach (var c in all)
         {
@@ -272,12 +223,16 @@ public sealed class World
         }
         foreach (var c in all)
             if (!c.HasStarted) _pendingStarts.Add(c);
+        all.Clear();
+        _idleWakeList = all;
     }
 
     private static void CollectAll(SceneObject o, List<Component> into)
     {
-        into.AddRange(o.Components);
-        foreach (var child in o.Children) CollectAll(child, into);
+        var components = o.ComponentList;
+        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
+        var children = o.ChildList;
+        for (var i = 0; i < children.Count; i++) CollectAll(children[i], into);
     }
 
     private void RunPendingStarts()
@@ -292,6 +247,13 @@ public sealed class World
             Frames.Started(c);
             c.Start();
         }
-        _pendingStarts.RemoveAll(c => c.IsDestroyed || c.HasStarted);
+        // What waits (an inactive object's components) stays queued, in its order.
+        var waiting = 0;
+        for (var i = 0; i < _pendingStarts.Count; i++)
+        {
+            var c = _pendingStarts[i];
+            if (!c.IsDestroyed && !c.HasStarted) _pendingStarts[waiting++] = c;
+        }
+        _pendingStarts.RemoveRange(waiting, _pendingStarts.Count - waiting);
     }
 }

@@ -13,7 +13,4 @@ public sealed class WorldOptions
 
     /// <summary>Where sounds go; by default they are only recorded.</summary>
     public IAudioOutput? Audio { get; init; }
-
-    /// <summary>The player's lasting choices; by default kept for the run only, in no file.</summary>
-    public UserSettings? Settings { get; init; }
 }

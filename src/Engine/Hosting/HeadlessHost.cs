@@ -17,10 +17,9 @@ public sealed class HeadlessHost
     /// <param name="registerScenes">Registers the scenes the world can load.</param>
     /// <param name="startScene">The scene loaded at once.</param>
     /// <param name="randomSeed">Seeds the shared random source; unseeded when null.</param>
-    /// <param name="settings">The player's lasting choices; by default a fresh set kept in no file.</param>
-    public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null, UserSettings? settings = null)
+    public HeadlessHost(Action<SceneManager> registerScenes, int startScene, int? randomSeed = null)
     {
-        World = new World(new WorldOptions { RandomSeed = randomSeed, Settings = settings });
+        World = new World(new WorldOptions { RandomSeed = randomSeed });
         registerScenes(World.Scenes);
         Pointer = new VirtualPointer(this);
         World.Scenes.LoadImmediately(startScene);

@@ -32,11 +32,11 @@ public sealed class PointerDispatcher
 {
     private readonly World _world;
     private readonly Queue<(InputKind Kind, Vector2 Position)> _queue = new();
-    private readonly List<(Image Image, SceneObject Owner)> _hitBuffer = [];
     private PointerEvents? _hovered;
     private PointerEvents? _pressed;
     private PointerEvents? _dragged;
     private bool _draggedOwesLeave;
+    private bool _hasBeenSeen;
     private Vector2 _pressPosition;
 
     internal PointerDispatcher(World world) => _world = world;
@@ -88,6 +88,7 @@ public sealed class PointerDispatcher
     private void HandleMove(Vector2 p)
     {
         Position = p;
+        _hasBeenSeen = true;
         if (IsDown && _dragged is null && _pressed.IsAlive() && _pressed.Draggable
             && Vector2.Distance(p, _pressPosition) > DragThreshold)
         {
@@ -154,37 +155,32 @@ public sealed class PointerDispatcher
             _dragged = null;
             _draggedOwesLeave = false;
         }
-        // Objects glide and appear under a still pointer; hover follows them every frame.
-        UpdateHover();
+        // Objects glide and appear under a still pointer; hover follows them every frame. A pointer
+        // that has never come over the canvas (a headless run) has nothing under it.
+        if (_hasBeenSeen) UpdateHover();
     }
 
     /// <summary>The object that would receive reports at <paramref name="p"/> now.</summary>
     public PointerEvents? HitTest(Vector2 p)
     {
-        _hitBuffer.Clear();
         var excluded = _dragged.OrNull()?.SceneObject;
-        CollectRaycastImages(_world.SceneRoot, excluded);
-        CollectRaycastImages(_world.KeptRoot, excluded);
-        for (var i = _hitBuffer.Count - 1; i >= 0; i--)
-        {
-            var owner = _hitBuffer[i].Owner;
-            if (!owner.WorldRect.Contains(p)) continue;
-            _hitBuffer.Clear();
-            for (var o = owner; o is not null; o = o.Parent)
-                if (o.GetComponent<PointerEvents>() is { } events) return events;
-            return null;
-        }
-        _hitBuffer.Clear();
+        // Kept objects draw above the scene, so they are searched first.
+        var owner = TopmostHit(_world.KeptRoot, p, excluded) ?? TopmostHit(_world.SceneRoot, p, excluded);
+        for (var o = owner; o is not null; o = o.Parent)
+            if (o.GetComponent<PointerEvents>() is { } events) return events;
         return null;
     }
 
-    private void CollectRaycastImages(SceneObject o, SceneObject? excluded)
+    // Draw order is depth first, an object before its children and later children on top, so
+    // the topmost hit is the first met walking the children last-first, each before its parent.
+    private static SceneObject? TopmostHit(SceneObject o, Vector2 p, SceneObject? excluded)
     {
-        if (!o.ActiveSelf || o.IsDestroyed || o == excluded) return;
-        if (o.GetComponent<Selectable>() is { Interactable: false }) return;
-        if (o.GetComponent<Image>() is { RaycastTarget: true } image) _hitBuffer.Add((image, o));
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++) CollectRaycastImages(children[i], excluded);
+        if (!o.ActiveSelf || o.IsDestroyed || o == excluded) return null;
+        if (o.GetComponent<Selectable>() is { Interactable: false }) return null;
+        var children = o.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
+            if (TopmostHit(children[i], p, excluded) is { } hit) return hit;
+        return o.GetComponent<Image>() is { RaycastTarget: true } && o.WorldRect.Contains(p) ? o : null;
     }
 
     private enum InputKind

@@ -68,18 +68,18 @@ public static class UiText
     public const string HeartCap = "上限";
     public const string Durability = "耐久";
     public const string Attack = "攻击";
-    public const string Heal = "治疗";
+    public const string Heal = "回心";
     public const string You = "你";
     public const string UsedUp = "用掉";
-    public const string GoTo = "去";
+    public const string GoTo = "前往";
+    public const string NextTurn = "下回合";
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";
     public const string RefusedStaysInItsSlot = "只有物品能放到这里";
-    public const string RefusedTravelCardKept = "出发卡不能丢弃";
+    public const string RefusedTravelCardKept = "地点牌不能丢弃";
     public const string RefusedFieldOnly = "这张牌只能留在场上";
     public const string RefusedSlotTaken = "这里已经有牌了";
-    public const string RefusedTooLittleSugar = "糖不够：要";
     public const string RefusedEquipOnly = "要先放进装备栏";
     public const string RefusedFieldCardsDoNotSwap = "场上的牌不能交换";
 }

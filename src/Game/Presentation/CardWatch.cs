@@ -48,7 +48,7 @@ public sealed class CardWatch : Component
         var card = _card;
         if (card.index != _index) Floats.Show(SceneObject, string.Concat(_name, UiText.Becomes, card.cardName.Text), Gain);
         else FloatValues(card);
-        if (CountdownLevel(card, TagCode.StealCountdown) == 0 && _steal == 1) Floats.Show(SceneObject, UiText.FloatSteal, ActInk);
+        if (CountdownLevel(card, TagCode.StealCountdown) == 0 && _steal == 1) Floats.Show(SceneObject, UiText.FloatSteal, ActInk, follow: false);
         if (!_left && !_selectable.Interactable) FloatLeaving(card);
         Remember();
         _dragged = GameController._this.OrNull()?.dragCard == card;
@@ -66,12 +66,13 @@ public sealed class CardWatch : Component
         if (sugar != 0 && card.type == CardKind.Player) Floats!.Show(SceneObject, Signed(sugar, UiText.Sugar), SugarInk);
     }
 
-    // A card the player threw away or used up needs no word; one the field took does.
+    // A card the player threw away or used up needs no word; one the field took does. These stay
+    // where the act began, so a lunging card does not carry its word into the floats of its victim.
     private void FloatLeaving(Card card)
     {
         if (_dragged) return;
-        if (_strike == 1 && CountdownLevel(card, TagCode.StrikeCountdown) == 0) Floats!.Show(SceneObject, UiText.FloatStrike, ActInk);
-        else if (card.place == BoardSlot.Spare) Floats!.Show(SceneObject, UiText.FloatStolen, Loss);
+        if (_strike == 1 && CountdownLevel(card, TagCode.StrikeCountdown) == 0) Floats!.Show(SceneObject, UiText.FloatStrike, ActInk, follow: false);
+        else if (card.place == BoardSlot.Spare) Floats!.Show(SceneObject, UiText.FloatStolen, Loss, follow: false);
     }
 
     private void Remember()

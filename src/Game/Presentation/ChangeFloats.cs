@@ -47,10 +47,11 @@ public sealed class ChangeFloats : Component
     }
 
     /// <summary>
-    /// Floats <paramref name="text"/> up from <paramref name="over"/>, following it while it moves.
-    /// A float that starts while others rise from the same object starts a line higher.
+    /// Floats <paramref name="text"/> up from <paramref name="over"/>, following it while it moves
+    /// if <paramref name="follow"/>, else from where it stands now. A float that starts while
+    /// others rise from the same object starts a line higher.
     /// </summary>
-    public void Show(SceneObject over, string text, Color color)
+    public void Show(SceneObject over, string text, Color color, bool follow = true)
     {
         var line = 0;
         var slot = -1;
@@ -66,7 +67,7 @@ public sealed class ChangeFloats : Component
             if (_flights[i].Age > _flights[oldest].Age) oldest = i;
         }
         if (slot < 0) slot = oldest;
-        _flights[slot] = new Flight(over, over.WorldPosition, 0f, line, color);
+        _flights[slot] = new Flight(over, over.WorldPosition, 0f, line, color, follow);
         var label = Labels[slot];
         label.Text = text;
         label.Color = color;
@@ -105,7 +106,7 @@ public sealed class ChangeFloats : Component
     private void Place(int i)
     {
         ref var flight = ref _flights[i];
-        if (flight.Over.IsAlive()) flight.Anchor = flight.Over.WorldPosition;
+        if (flight.Follows && flight.Over.IsAlive()) flight.Anchor = flight.Over.WorldPosition;
         var t = flight.Age / Duration;
         var label = Labels[i];
         label.SceneObject.WorldPosition = flight.Anchor + Origin - new Vector2(0, flight.Line * LineHeight + Rise * t);
@@ -113,8 +114,9 @@ public sealed class ChangeFloats : Component
         label.Color = flight.Color with { A = flight.Color.A * alpha };
     }
 
-    private struct Flight(SceneObject over, Vector2 anchor, float age, int line, Color color)
+    private struct Flight(SceneObject over, Vector2 anchor, float age, int line, Color color, bool follows)
     {
+        public bool Follows = follows;
         public SceneObject Over = over;
         public Vector2 Anchor = anchor;
         public float Age = age;

@@ -19,6 +19,9 @@ public sealed class DropPreview : Component
 {
     public static readonly Vector2 BoxSize = new(380, 86);
 
+    /// <summary>The box with a third line, for what the turn that the drop calls does.</summary>
+    public static readonly Vector2 TallBoxSize = new(380, 120);
+
     /// <summary>How far below a target card's centre the dragged card's centre is held: the target's values and picture stay in sight.</summary>
     public const float HoldBelow = 140f;
 
@@ -28,7 +31,8 @@ public sealed class DropPreview : Component
     private static readonly Color BoxTint = new(1f, 0.97f, 0.9f, 0.96f);
     private static readonly Color LethalBoxTint = new(1f, 0.82f, 0.8f, 0.97f);
     private static readonly Color PillTint = new(0.86f, 0.55f, 0.16f);
-    private static readonly Color RefusedTint = new(0.82f, 0.22f, 0.18f);
+    /// <summary>The red of a refusal and of a drop that takes the last hearts.</summary>
+    public static readonly Color WarningTint = new(0.82f, 0.22f, 0.18f);
     private static readonly Color Ink = Color.FromRgb(70, 48, 40);
     private static readonly Color MarkTint = new(0.15f, 0.12f, 0.12f, 0.85f);
 
@@ -42,6 +46,7 @@ public sealed class DropPreview : Component
     public Label ActionLabel { get; set; } = null!;
     public Label TargetLine { get; set; } = null!;
     public Label PlayerLine { get; set; } = null!;
+    public Label TurnLine { get; set; } = null!;
 
     /// <summary>One mark per board slot, for the cards besides the target that the drop reaches.</summary>
     public Label[] Marks { get; set; } = [];
@@ -66,6 +71,7 @@ public sealed class DropPreview : Component
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
         preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
         {
@@ -109,19 +115,18 @@ public sealed class DropPreview : Component
         foreach (var mark in Marks) mark.SceneObject.Parent!.SetActive(false);
         if (outcome is null) return;
 
-        var over = card?.SceneObject ?? place!.SceneObject;
-        var at = over.WorldPosition - new Vector2(0, GameLayout.CardSize.Y / 2 + BoxSize.Y / 2 + Gap);
-        at.X = Math.Clamp(at.X, BoxSize.X / 2 + Gap, GameLayout.Canvas.X - BoxSize.X / 2 - Gap);
-        Box.SceneObject.WorldPosition = at;
-
         var refused = outcome.Refusal != DropRefusal.None;
+        TurnLine.Text = refused ? "" : DropPreviewText.TurnLine(outcome);
+        Place(card?.SceneObject ?? place!.SceneObject, tall: TurnLine.Text.Length > 0);
+        var warns = outcome.IsLethal || outcome.TurnIsLethal;
         var word = DropPreviewText.ActionWord(outcome.Action);
         Pill.SceneObject.SetActive(word is not null);
         ActionLabel.Text = word ?? "";
-        Pill.Tint = refused || outcome.IsLethal ? RefusedTint : PillTint;
-        Box.Tint = outcome.IsLethal ? LethalBoxTint : BoxTint;
-        TargetLine.Color = refused ? RefusedTint : Ink;
-        PlayerLine.Color = outcome.IsLethal ? RefusedTint : Ink;
+        Pill.Tint = refused || warns ? WarningTint : PillTint;
+        Box.Tint = warns ? LethalBoxTint : BoxTint;
+        TargetLine.Color = refused ? WarningTint : Ink;
+        PlayerLine.Color = outcome.IsLethal ? WarningTint : Ink;
+        TurnLine.Color = outcome.TurnIsLethal ? WarningTint : Ink;
         if (refused)
         {
             TargetLine.Text = DropPreviewText.ReasonFor(game!, outcome.Refusal, dragged!);
@@ -131,6 +136,19 @@ public sealed class DropPreview : Component
         TargetLine.Text = DropPreviewText.TargetLine(outcome, card, dragged!);
         PlayerLine.Text = DropPreviewText.PlayerLine(outcome, card);
         MarkOthers(outcome, card, dragged!);
+    }
+
+    // Just above the target, within the canvas; a third line makes the box taller, upwards.
+    private void Place(SceneObject over, bool tall)
+    {
+        var size = tall ? TallBoxSize : BoxSize;
+        Box.SceneObject.Size = size;
+        var at = over.WorldPosition - new Vector2(0, GameLayout.CardSize.Y / 2 + size.Y / 2 + Gap);
+        at.X = Math.Clamp(at.X, size.X / 2 + Gap, GameLayout.Canvas.X - size.X / 2 - Gap);
+        Box.SceneObject.WorldPosition = at;
+        TargetLine.SceneObject.LocalPosition = new(46, tall ? -36 : -18);
+        PlayerLine.SceneObject.LocalPosition = new(46, tall ? 2 : 20);
+        TurnLine.SceneObject.SetActive(tall);
     }
 
     // Every other card the drop reaches, the field a purchase clears for one, gets its own mark.

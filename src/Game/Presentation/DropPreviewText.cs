@@ -23,23 +23,30 @@ public static class DropPreviewText
         _ => null,
     };
 
-    /// <summary>Why the drop is turned down, in a short line; <paramref name="price"/> and <paramref name="sugar"/> explain a want of sugar.</summary>
-    public static string Reason(DropRefusal refusal, int price, int sugar) => refusal switch
+    /// <summary>
+    /// Why the drop is turned down, in a short line. A want of sugar has no words: the preview
+    /// shows it as numbers (<see cref="SugarShort"/>).
+    /// </summary>
+    public static string Reason(DropRefusal refusal) => refusal switch
     {
         DropRefusal.NoInteraction => UiText.RefusedNoInteraction,
         DropRefusal.StaysInItsSlot => UiText.RefusedStaysInItsSlot,
         DropRefusal.TravelCardKept => UiText.RefusedTravelCardKept,
         DropRefusal.FieldOnly => UiText.RefusedFieldOnly,
         DropRefusal.SlotTaken => UiText.RefusedSlotTaken,
-        DropRefusal.TooLittleSugar => $"{UiText.RefusedTooLittleSugar}{price}，有{sugar}",
         DropRefusal.EquipOnly => UiText.RefusedEquipOnly,
         DropRefusal.FieldCardsDoNotSwap => UiText.RefusedFieldCardsDoNotSwap,
         _ => "",
     };
 
-    /// <summary>The reason for the refused drop of <paramref name="dragged"/>, with its price where sugar is short.</summary>
+    /// <summary>The preview's line for a refused drop of <paramref name="dragged"/>: the reason, or for a want of sugar the sugar against the price (糖2&lt;3).</summary>
     public static string ReasonFor(GameController game, DropRefusal refusal, Card dragged) =>
-        Reason(refusal, game.hasTag(TagCode.Price, dragged), game.cards[BoardSlot.Player].OrNull()?.otherValue ?? 0);
+        refusal == DropRefusal.TooLittleSugar
+            ? SugarShort(game.cards[BoardSlot.Player].OrNull()?.otherValue ?? 0, game.hasTag(TagCode.Price, dragged))
+            : Reason(refusal);
+
+    /// <summary>The player's sugar against a price it does not reach, as numbers only: 糖2&lt;3.</summary>
+    public static string SugarShort(int sugar, int price) => $"{UiText.Sugar}{sugar}<{price}";
 
     /// <summary>
     /// What becomes of the target (or, on a place, of the dragged card): the line beside the
@@ -59,6 +66,13 @@ public static class DropPreviewText
             else if (own.DefinitionBefore != own.DefinitionAfter) line = Join(line, UiText.Becomes + own.NameAfter);
         }
         return line.Length == 0 && outcome.ChangesNothing ? UiText.NoEffect : line;
+    }
+
+    /// <summary>What the turn that the drop calls does to the player's hearts: "下回合 ♥7→5", with 致命！ where it takes the last; empty otherwise.</summary>
+    public static string TurnLine(DropOutcome o)
+    {
+        if (!o.TurnFollows || o.HeartsAfterTurn == o.HeartsAfter) return "";
+        return (o.TurnIsLethal ? UiText.Lethal : "") + $"{UiText.NextTurn} {UiText.Hearts}{o.HeartsAfter}{UiText.Becomes}{o.HeartsAfterTurn}";
     }
 
     private static bool OnlyChangeIs(DropOutcome o, CardChange only) =>

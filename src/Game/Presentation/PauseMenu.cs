@@ -24,6 +24,8 @@ public sealed class PauseMenu : Component
     /// <summary>The backdrop with the panel on it; inactive while the game plays.</summary>
     public SceneObject Backdrop { get; set; } = null!;
 
+    public SoundToggle Sound { get; set; } = null!;
+
     public bool IsOpen => Backdrop.ActiveSelf;
 
     /// <summary>Adds the menu, hidden, under <paramref name="root"/>; added last, it draws above the rest of the scene.</summary>
@@ -40,7 +42,7 @@ public sealed class PauseMenu : Component
             .Bind(PointerReport.Click, menu, nameof(Resume));
         PulseButton.Add(panel, "title", UiText.BackToTitleScreen, new(0, 60), ButtonSize, handlers)
             .Bind(PointerReport.Click, handlers, nameof(botton.delayBackMenu), PulseButton.PressDelay);
-        SoundToggle.Add(panel, new(0, 180), ButtonSize, handlers);
+        menu.Sound = SoundToggle.Add(panel, new(0, 180), ButtonSize, handlers);
         menu.Backdrop = backdrop.SceneObject;
         menu.Backdrop.SetActive(false);
         return menu;
@@ -50,7 +52,13 @@ public sealed class PauseMenu : Component
     {
         if (!World.Keyboard.WasPressed(Key.Escape)) return;
         if (IsOpen) Resume();
-        else if (!Game.over.ActiveSelf && !Game.win.ActiveSelf) Backdrop.SetActive(true);
+        else if (!Game.over.ActiveSelf && !Game.win.ActiveSelf) Open();
+    }
+
+    private void Open()
+    {
+        Sound.Show();
+        Backdrop.SetActive(true);
     }
 
     public void Resume() => Backdrop.SetActive(false);

@@ -8,9 +8,10 @@ using HeartsAndSugar.Game.Rules;
 namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
-/// After a refused drop, says why in a short line where the card was let go, for a moment, with
-/// the refusal sound. The reason is the one the rules gave (<see cref="GameController.LastRefusal"/>);
-/// where the rules already sounded the refusal, it is not sounded twice.
+/// After a refused drop, says why in a short line where the card was let go, for a moment. The
+/// reason is the one the rules gave (<see cref="GameController.LastRefusal"/>). A want of sugar is
+/// never put in words: the rules answer it with "hit" on the card (and the refusal sound for a
+/// purchase or a mix), and the notice adds no sound of its own to any refusal.
 /// </summary>
 public sealed class RefusalNotice : Component
 {
@@ -20,7 +21,6 @@ public sealed class RefusalNotice : Component
 
     private bool _seenGame;
     private int _drops;
-    private int _refusalSounds;
     private Card? _lastDragged;
     private Vector2 _lastAt;
     private bool _lastOnOwnPlace;
@@ -45,23 +45,17 @@ public sealed class RefusalNotice : Component
     {
         var game = GameController._this;
         if (!game.IsAlive() || game!.World != World) return;
-        var refusalSound = game.sounds[SoundIndex.Refuse];
         if (!_seenGame)
         {
             _seenGame = true;
             _drops = game.DropsResolved;
-            _refusalSounds = refusalSound.PlayCount;
         }
         if (game.DropsResolved != _drops)
         {
             _drops = game.DropsResolved;
-            if (game.LastRefusal != DropRefusal.None && !_lastOnOwnPlace && _lastDragged.IsAlive())
-            {
-                if (refusalSound.PlayCount == _refusalSounds) refusalSound.Play();
-                Show(DropPreviewText.ReasonFor(game, game.LastRefusal, _lastDragged!));
-            }
+            if (game.LastRefusal is not (DropRefusal.None or DropRefusal.TooLittleSugar) && !_lastOnOwnPlace && _lastDragged.IsAlive())
+                Show(DropPreviewText.Reason(game.LastRefusal));
         }
-        _refusalSounds = refusalSound.PlayCount;
         Remember(game);
         Fade();
     }

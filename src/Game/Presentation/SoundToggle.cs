@@ -24,7 +24,7 @@ public sealed class SoundToggle : Component
         return toggle;
     }
 
-    protected override void Start() => Show();
+    protected override void Awake() => Show();
 
     public void Toggle()
     {
@@ -32,5 +32,6 @@ public sealed class SoundToggle : Component
         Show();
     }
 
-    private void Show() => Text.Text = World.Settings.SoundOn ? UiText.SoundOn : UiText.SoundOff;
+    /// <summary>Says what the setting is now; a menu calls it as it opens, so it never shows a stale word for a frame.</summary>
+    public void Show() => Text.Text = World.Settings.SoundOn ? UiText.SoundOn : UiText.SoundOff;
 }

@@ -88,6 +88,12 @@ public static class DropForecast
             outcome.PlaceAfter = _game.nowPlaceTypeText.Text;
             outcome.SoundsPlayed = [.. _game.sounds.Select(s => s.PlayCount)];
             foreach (var change in outcome.Cards) After(change, _copies[change.Card]);
+
+            // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
+            var turns = _game.Record.TurnsPlayed;
+            _game.EndDrop(_game.dragCard);
+            outcome.TurnFollows = _game.Record.TurnsPlayed != turns;
+            outcome.HeartsAfterTurn = copiedPlayer.mainValue;
             return outcome;
         }
 

@@ -20,8 +20,17 @@ public sealed class DropOutcome
     /// <summary>How often each of the controller's sounds starts, by sound index.</summary>
     public int[] SoundsPlayed = [];
 
-    /// <summary>The drop takes the player's last hearts.</summary>
+    /// <summary>Whether the drop leaves the field so bare that a new turn follows at once, its cards acting on their tags.</summary>
+    public bool TurnFollows;
+
+    /// <summary>The player's hearts once that turn is over; <see cref="HeartsAfter"/> when no turn follows.</summary>
+    public int HeartsAfterTurn;
+
+    /// <summary>The drop itself takes the player's last hearts.</summary>
     public bool IsLethal => HeartsBefore > 0 && HeartsAfter <= 0;
+
+    /// <summary>The drop leaves hearts, but the turn it calls takes the last of them.</summary>
+    public bool TurnIsLethal => HeartsAfter > 0 && HeartsAfterTurn <= 0;
 
     /// <summary>Taken, yet nothing on the board, the stack aside, is any different afterwards.</summary>
     public bool ChangesNothing =>

@@ -59,7 +59,7 @@ public partial class GameController
 
     public void dTargetCardPlace() => targetCardPlace = null;
 
-    private void EndDrop(Card dragged)
+    internal void EndDrop(Card dragged)
     {
         dragged.moveBack();
         dDragCard();

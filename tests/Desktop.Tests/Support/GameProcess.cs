@@ -8,7 +8,6 @@ internal sealed class GameProcess : IDisposable
 {
     private readonly Process _process;
     private readonly StringBuilder _output = new();
-    private readonly string _settingsHome;
 
     private GameProcess(IReadOnlyDictionary<string, string> switches, bool onTestDisplay)
     {
@@ -20,9 +19,6 @@ internal sealed class GameProcess : IDisposable
         if (onTestDisplay) info.Environment["DISPLAY"] = TestDisplay.Name;
         else info.Environment.Remove("DISPLAY");
         foreach (var (key, value) in switches) info.Environment[key] = value;
-        // The program keeps its sound choice in the user's application data; a test run keeps it in a folder of its own.
-        _settingsHome = Directory.CreateTempSubdirectory("hearts-settings-").FullName;
-        info.Environment["XDG_CONFIG_HOME"] = _settingsHome;
         _process = new Process { StartInfo = info };
         _process.OutputDataReceived += (_, e) => Append(e.Data);
         _process.ErrorDataReceived += (_, e) => Append(e.Data);
@@ -78,6 +74,5 @@ internal sealed class GameProcess : IDisposable
     {
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
         _process.Dispose();
-        Directory.Delete(_settingsHome, recursive: true);
     }
 }

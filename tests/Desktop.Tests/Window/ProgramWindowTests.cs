@@ -110,6 +110,22 @@ public sealed class ProgramWindowTests : IDisposable
     }
 
     /// <summary>Starts the game from the title and waits for the first board to settle, the pointer resting on bare table.</summary>
+    [WindowFact(Tools = ["xdotool"])]
+    public void Esc_tapped_on_the_X_keyboard_opens_the_pause_menu_and_a_second_tap_closes_it()
+    {
+        using var game = RunningGame.Start();
+        OpenBoard(game);
+        var spot = Fit.ToWindow(BareTable);
+        var table = game.Capture().At(spot);
+        bool Dimmed(Screenshot shot) => shot.At(spot) is var px && px.R + px.G + px.B < 0.7 * (table.R + table.G + table.B);
+
+        // xdotool taps a key faster than a frame: pressed and released before the host looks.
+        Xdo.Run("windowfocus", "--sync", game.Window, "key", "Escape");
+        game.WaitToSee(Dimmed, "the pause menu's backdrop over the table");
+        Xdo.Run("windowfocus", "--sync", game.Window, "key", "Escape");
+        game.WaitToSee(shot => !Dimmed(shot), "the table without the pause menu");
+    }
+
     private static BoardLine OpenBoard(RunningGame game)
     {
         game.WaitToSee(shot => Sight.ShowsTitle(shot, Fit), "the title");

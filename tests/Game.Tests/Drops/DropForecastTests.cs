@@ -63,7 +63,7 @@ public class DropForecastTests
         new("1@0 10@1 10@2 21@7", 6, 0, Spare, Player, false, DropAction.Use, DropRefusal.None, "♥6→9 | "),
         new("1@0 10@1 10@2 21@7", 10, 0, Spare, Player, false, DropAction.Use, DropRefusal.None, "无效果 | "),
         new("1@0 10@1 10@2 21@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.None, "♥3→6 | "),
-        new("1@0 10@1 10@2 22@7", 10, 0, Spare, Player, false, DropAction.Travel, DropRefusal.None, "去池塘 | "),
+        new("1@0 10@1 10@2 22@7", 10, 0, Spare, Player, false, DropAction.Travel, DropRefusal.None, "前往池塘 | "),
         new("1@0 3@1 10@2 23@7", 10, 0, Spare, Player, false, DropAction.Use, DropRefusal.None, "糖0→3 | "),
         new("4@0 10@1 10@2 24@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.None, "♥12→× | 你 糖0→5"),
         new("1@0 3@1 2@2 10@3 25@7", 10, 0, Spare, 1, false, DropAction.Use, DropRefusal.None, "♥1→× | 你 糖0→1"),
@@ -73,7 +73,7 @@ public class DropForecastTests
         new("1@0 10@1 10@2 28@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.None, "× | "),
         new("1@0 10@1 10@2 28@7", 10, 0, Spare, Player, false, DropAction.Use, DropRefusal.None, "无效果 | "),
         new("1@0 10@1 10@2 29@7", 10, 3, Spare, 0, false, DropAction.Use, DropRefusal.None, "♥3→× | 你 糖3→2"),
-        new("1@0 10@1 10@2 29@7", 10, 2, Spare, 0, false, DropAction.Use, DropRefusal.TooLittleSugar, "糖不够：要3，有2 | "),
+        new("1@0 10@1 10@2 29@7", 10, 2, Spare, 0, false, DropAction.Use, DropRefusal.TooLittleSugar, "糖2<3 | "),
         new("1@0 10@1 10@2 31@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.EquipOnly, "要先放进装备栏 | "),
         new("1@0 10@1 10@2 31@4", 10, 0, 4, 0, false, DropAction.Use, DropRefusal.None, "♥3→× | 你 糖0→2"),
         new("10@0 10@1 10@4 40@7", 10, 0, Spare, 4, false, DropAction.Mix, DropRefusal.None, "耐久1→3 用掉 | "),
@@ -83,17 +83,17 @@ public class DropForecastTests
         new("10@0 10@1 10@4 47@7", 10, 0, Spare, 4, false, DropAction.Mix, DropRefusal.None, "→plank | "),
         new("10@0 10@1 42@4 10@7", 10, 0, Spare, 4, false, DropAction.Swap, DropRefusal.None, " | "),
         new("10@0 10@1 10@7", 10, 0, Spare, 0, false, DropAction.Swap, DropRefusal.FieldCardsDoNotSwap, "场上的牌不能交换 | "),
-        new("10@0 10@1 10@4 48@7", 10, 0, Spare, 4, false, DropAction.Mix, DropRefusal.TooLittleSugar, "糖不够：要5，有0 | "),
-        new("1@0 10@1 10@2 22@7", 10, 0, Player, Spare, false, DropAction.Travel, DropRefusal.None, "去池塘 | "),
+        new("10@0 10@1 10@4 48@7", 10, 0, Spare, 4, false, DropAction.Mix, DropRefusal.TooLittleSugar, "糖0<5 | "),
+        new("1@0 10@1 10@2 22@7", 10, 0, Player, Spare, false, DropAction.Travel, DropRefusal.None, "前往池塘 | "),
         new("1@0 10@1 10@2 10@7", 10, 0, Player, Spare, false, DropAction.Use, DropRefusal.None, "无效果 | "),
         new("1@0 3@1 10@2", 10, 0, 0, 1, false, DropAction.None, DropRefusal.NoInteraction, "这两张牌不能一起用 | "),
         new("1@0 10@1 10@2 10@7", 10, 0, 0, Spare, false, DropAction.None, DropRefusal.NoInteraction, "这两张牌不能一起用 | "),
         new("1@0 10@1 10@7", 10, 0, Spare, 4, true, DropAction.Move, DropRefusal.None, " | "),
         new("1@0 10@1 29@2", 10, 3, 2, 6, true, DropAction.Buy, DropRefusal.None, " | 你 糖3→2"),
-        new("1@0 10@1 29@2", 10, 2, 2, 6, true, DropAction.Buy, DropRefusal.TooLittleSugar, "糖不够：要3，有2 | "),
+        new("1@0 10@1 29@2", 10, 2, 2, 6, true, DropAction.Buy, DropRefusal.TooLittleSugar, "糖2<3 | "),
         new("1@0 10@1 10@7", 10, 0, Spare, Discard, true, DropAction.Discard, DropRefusal.None, "× | "),
         new("1@0 10@1 29@2", 10, 0, 2, Discard, true, DropAction.Discard, DropRefusal.None, "× | 你 糖0→2"),
-        new("1@0 10@1 22@7", 10, 0, Spare, Discard, true, DropAction.Discard, DropRefusal.TravelCardKept, "出发卡不能丢弃 | "),
+        new("1@0 10@1 22@7", 10, 0, Spare, Discard, true, DropAction.Discard, DropRefusal.TravelCardKept, "地点牌不能丢弃 | "),
         new("1@0 10@1 30@2", 10, 0, 2, 4, true, DropAction.Move, DropRefusal.FieldOnly, "这张牌只能留在场上 | "),
         new("1@0 10@1 30@2", 10, 0, 2, 3, true, DropAction.Move, DropRefusal.None, " | "),
         new("1@0 10@1 10@2", 10, 0, Player, 4, true, DropAction.Move, DropRefusal.StaysInItsSlot, "只有物品能放到这里 | "),
@@ -132,7 +132,7 @@ public class DropForecastTests
 
         var live = game.Controller;
         Assert.Equal((outcome.Action, outcome.Refusal), (live.LastDropAction, live.LastRefusal));
-        Assert.Equal((outcome.HeartsAfter, outcome.SugarAfter, outcome.MaxHeartAfter, outcome.PlaceAfter),
+        Assert.Equal((outcome.HeartsAfterTurn, outcome.SugarAfter, outcome.MaxHeartAfter, outcome.PlaceAfter),
             (game.Player.mainValue, game.Player.otherValue, live.maxHeart, live.nowPlaceTypeText.Text));
         for (var i = 0; i < outcome.Cards.Count; i++)
         {
@@ -143,9 +143,8 @@ public class DropForecastTests
                 (card.mainValue, card.index, card.cardName.Text, CardFace.FaceTag(card)?.level ?? 0, card.place, selectableBefore[i] && !IsSelectable(card)));
         }
         var soundsAfter = live.sounds.Select((s, i) => s.PlayCount - soundsBefore[i]).ToArray();
-        if (c.Refusal == DropRefusal.None) Assert.Equal(outcome.SoundsPlayed, soundsAfter);
-        // Turned down: the refusal sounds once, from the rules or else from the notice.
-        else Assert.Equal(1, soundsAfter[SoundIndex.Refuse]);
+        // Refusals included: the notice adds no sound to what the rules play.
+        Assert.Equal(outcome.SoundsPlayed, soundsAfter);
     }
 
     [Fact]

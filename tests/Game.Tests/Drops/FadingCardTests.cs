@@ -145,7 +145,7 @@ public class FadingCardTests
             .Append(" sugar ").Append(game.Player.otherValue)
             .Append(" | stack ").AppendJoin(',', g.cardStack)
             .Append(" | place ").Append(g.nowPlaceTypeText.Text)
-            .Append(" | sounds ").Append(game.Sounds.Count(s => s != FaceArt.Sounds[SoundIndex.Refuse]))
+            .Append(" | sounds ").Append(game.Sounds.Count)
             .ToString();
     }
 }

@@ -145,6 +145,19 @@ public class ChangeFloatsTests
     }
 
     [Fact]
+    public void A_strike_is_told_where_the_creature_stood_not_carried_into_the_players_floats()
+    {
+        var f = Start();
+        var striker = Stand(f, Striker, 0);
+        f.Controller.newTurn();
+        f.Run(0.3f);
+
+        var strike = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "出击！");
+        Assert.Equal(f.Controller.cardPlaces[0].WorldPosition.X, strike.SceneObject.WorldPosition.X);
+        Assert.NotEqual(f.Controller.cardPlaces[0].WorldPosition, striker.SceneObject.WorldPosition);
+    }
+
+    [Fact]
     public void More_floats_than_the_pool_holds_replace_the_oldest()
     {
         var f = Start();

@@ -12,16 +12,18 @@ namespace HeartsAndSugar.Game.Tests.Presentation;
 // marks on the other cards it reaches, the dragged card held clear, and the reason for a refusal.
 public class DropPreviewTests
 {
-    private const int Wolf = 1, Boar = 2, Bee = 3, Stick = 10, Map = 22, Broom = 25, PricedBlade = 29;
+    private const int Wolf = 1, Boar = 2, Bee = 3, Striker = 6, Stick = 10, Map = 22, Broom = 25, PricedBlade = 29, Sword = 31;
 
     private const string Rows = """
         1	wolf	card/wolf	1	3	2		
         2	boar	card/boar	1	4	1	10,2,true	
         3	bee	card/bee	1	1	1		
+        6	striker	card/striker	1	2	1	8,1,true	
         10	stick	card/stick	2	1	0		
         22	池塘	card/map	2	1	0	5,1,true	
         25	broom	card/broom	2	1	0	0,2,true,14,1,true	
         29	blade	card/blade	2	1	0	0,2,true,7,3,true,6,1,true	
+        31	sword	card/sword	2	1	0	3,1,true,0,4,true	
         """;
 
     private static GameFixture Start()
@@ -69,6 +71,82 @@ public class DropPreviewTests
     }
 
     [Fact]
+    public void A_fight_that_takes_the_last_hearts_is_shown_in_red_and_one_that_does_not_is_not()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        game.Put(Stick, 2);
+        var preview = Preview(game);
+
+        game.Player.mainValue = 4;
+        game.PickUpOver(game.Player, wolf.SceneObject);
+        Assert.NotEqual(DropPreview.WarningTint, preview.PlayerLine.Color);
+        game.Host.Pointer.MoveTo(new Vector2(360, 560));
+
+        game.Player.mainValue = 3;
+        game.Host.Pointer.MoveTo(wolf.SceneObject);
+        Assert.StartsWith("致命！", preview.PlayerLine.Text);
+        Assert.Equal(DropPreview.WarningTint, preview.PlayerLine.Color);
+        Assert.Equal(DropPreview.WarningTint, preview.Pill.Tint);
+    }
+
+    [Theory]
+    [InlineData(10, "下回合 ♥7→5", false, 5)]
+    [InlineData(4, "致命！下回合 ♥1→-1", true, -1)]
+    public void A_drop_that_calls_a_turn_tells_what_the_turn_does_to_the_hearts(int hearts, string turnLine, bool red, int heartsAfter)
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Striker, 1);
+        game.Player.mainValue = hearts;
+        var preview = Preview(game);
+
+        game.PickUpOver(game.Player, wolf.SceneObject);
+
+        Assert.Equal(turnLine, preview.TurnLine.Text);
+        Assert.True(preview.TurnLine.SceneObject.ActiveInHierarchy);
+        Assert.Equal(red, preview.TurnLine.Color == DropPreview.WarningTint);
+        Assert.Equal(red, preview.Pill.Tint == DropPreview.WarningTint);
+        Assert.DoesNotContain("致命", preview.PlayerLine.Text);
+        var box = preview.Box.SceneObject.WorldRect;
+        Assert.True(box.Y + box.Height <= wolf.SceneObject.WorldRect.Y, "the taller box overlaps the target");
+
+        game.Host.Pointer.Release();
+        Assert.Equal(heartsAfter, game.Player.mainValue);
+    }
+
+    [Fact]
+    public void A_drop_that_calls_no_turn_has_no_turn_line()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Striker, 1);
+        game.Put(Stick, 2);
+
+        game.PickUpOver(game.Player, wolf.SceneObject);
+
+        Assert.False(Preview(game).TurnLine.SceneObject.ActiveInHierarchy);
+        Assert.Equal(DropPreview.BoxSize, Preview(game).Box.SceneObject.Size);
+    }
+
+    [Fact]
+    public void A_target_the_rules_would_turn_down_glows_red_though_the_kinds_go_together()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        var sword = game.Put(Sword, BoardSlot.Spare);
+        var highlight = game.World.SceneRoot.GetComponentsInChildren<DropHighlight>().Single();
+
+        game.PickUpOver(sword, wolf.SceneObject);
+        game.Step();
+
+        Assert.Equal(DropRefusal.EquipOnly, Preview(game).Outcome!.Refusal);
+        Assert.Equal(highlight.RefusesCardColor, highlight.Glow.Tint);
+    }
+
+    [Fact]
     public void The_box_sits_above_the_target_clear_of_its_numbers_and_the_dragged_card_is_held_below_them()
     {
         var game = Start();
@@ -106,9 +184,10 @@ public class DropPreviewTests
 
         var notice = Notice(game);
         Assert.True(notice.Strip.SceneObject.ActiveInHierarchy);
-        Assert.Equal("出发卡不能丢弃", notice.Text.Text);
+        Assert.Equal("地点牌不能丢弃", notice.Text.Text);
         Assert.Equal(game.Place(BoardSlot.Discard).WorldPosition.X, notice.Strip.SceneObject.WorldPosition.X, 1f);
-        Assert.Equal(1, refusals.PlayCount);
+        // The rules play no sound for this refusal, and the notice adds none.
+        Assert.Equal(0, refusals.PlayCount);
 
         game.Run(RefusalNotice.ShownFor + 0.5f);
         Assert.False(notice.Strip.SceneObject.ActiveInHierarchy);

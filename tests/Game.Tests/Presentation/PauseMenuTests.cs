@@ -66,6 +66,17 @@ public class PauseMenuTests
     }
 
     [Fact]
+    public void The_menu_says_sound_is_off_from_the_first_frame_it_shows()
+    {
+        var f = Start();
+        f.World.Settings.SoundOn = false;
+
+        f.Host.PressKey(Key.Escape);
+
+        Assert.Equal(UiText.SoundOff, Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
+    }
+
+    [Fact]
     public void The_menus_sound_switch_turns_the_sound_off_and_on_and_says_which()
     {
         var f = Start();
@@ -82,31 +93,31 @@ public class PauseMenuTests
     }
 }
 
-/// <summary>The title's sound switch, with the choice kept in a settings file of the test's own.</summary>
-public sealed class TitleSoundSwitchTests : IDisposable
+/// <summary>The title's sound switch: the choice lasts for the run, across scene loads, and no further.</summary>
+public sealed class TitleSoundSwitchTests
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("hearts-title-settings-").FullName;
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
-
-    private HeadlessHost Launch() =>
-        new(Scenes.Register, Scenes.Launch, SceneHost.Seed, new UserSettings(Path.Combine(_folder, "settings.txt")));
+    private static HeadlessHost Launch() => new(Scenes.Register, Scenes.Launch, SceneHost.Seed);
 
     private static SoundToggle Switch(HeadlessHost host) => host.World.SceneRoot.GetComponentInChildren<SoundToggle>()!;
 
     [Fact]
-    public void Sound_turned_off_on_the_title_stays_off_in_the_next_run()
+    public void Sound_turned_off_on_the_title_stays_off_in_the_game_and_back_but_a_new_run_starts_with_sound()
     {
-        var first = Launch();
-        first.Step();
-        first.Pointer.Click(Switch(first).SceneObject);
-        Assert.Equal(UiText.SoundOff, Switch(first).Text.Text);
+        var run = Launch();
+        run.Step();
+        run.Pointer.Click(Switch(run).SceneObject);
+        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
+
+        run.World.Scenes.LoadImmediately(Scenes.Game);
+        run.World.Scenes.LoadImmediately(Scenes.Launch);
+        run.Step();
+        Assert.False(run.World.Settings.SoundOn);
+        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
 
         var next = Launch();
         next.Step();
-
-        Assert.False(next.World.Settings.SoundOn);
-        Assert.Equal(UiText.SoundOff, Switch(next).Text.Text);
+        Assert.True(next.World.Settings.SoundOn);
+        Assert.Equal(UiText.SoundOn, Switch(next).Text.Text);
     }
 }
 

@@ -1,0 +1,61 @@
+namespace HeartsAndSugar.Engine.Core;
+
+// The world a thread runs, and the values each world holds for WorldLocal.
+public sealed partial class World
+{
+    [ThreadStatic] private static World? _current;
+
+    private object?[] _locals = [];
+    private bool[] _localsSet = [];
+
+    /// <summary>
+    /// The world this thread runs: the one it last made, stepped, loaded a scene in or copied
+    /// a template into. <see cref="WorldLocal{T}.Value"/> reads this world's values.
+    /// </summary>
+    public static World? Current => _current;
+
+    internal T GetLocal<T>(WorldLocal<T> local) where T : class?
+    {
+        var slot = local.Slot;
+        if (slot < _localsSet.Length && _localsSet[slot]) return (T)_locals[slot]!;
+        var value = local.Initial();
+        SetLocal(local, value);
+        return value;
+    }
+
+    internal void SetLocal<T>(WorldLocal<T> local, T value) where T : class?
+    {
+        var slot = local.Slot;
+        if (slot >= _locals.Length)
+        {
+            Array.Resize(ref _locals, slot + 1);
+            Array.Resize(ref _localsSet, slot + 1);
+        }
+        _locals[slot] = value;
+        _localsSet[slot] = true;
+    }
+
+    private void MakeCurrent() => _current = this;
+
+    /// <summary>
+    /// Makes this world the one this thread runs until the returned scope ends, then gives the
+    /// thread back the world it ran before, whatever other worlds were made or stepped meanwhile.
+    /// </summary>
+    public CurrentWorldScope Enter()
+    {
+        var previous = _current;
+        MakeCurrent();
+        return new CurrentWorldScope(previous);
+    }
+
+    /// <summary>Ends a <see cref="Enter"/>: the thread runs its earlier world again.</summary>
+    public readonly struct CurrentWorldScope : IDisposable
+    {
+        private readonly World? _previous;
+
+        internal CurrentWorldScope(World? previous) => _previous = previous;
+
+        /// <summary>Gives the thread back the world it ran before the scope began.</summary>
+        public void Dispose() => _current = _previous;
+    }
+}
