@@ -43,12 +43,7 @@ public sealed class DropHighlight : Component
     protected override void Update()
     {
         var game = GameController._this;
-        var dragged = game.IsAlive() ? game.dragCard.OrNull() : null;
-        var card = dragged is null ? null : game!.targetCard.OrNull();
-        var place = dragged is null || card is not null ? null : game!.targetCardPlace.OrNull();
-        // Over its own place the card simply goes home; nothing to show.
-        if (place is not null && place.index == dragged!.place) place = null;
-
+        var (dragged, card, place) = DragTarget.Of(game);
         var target = card?.SceneObject ?? place?.SceneObject;
         Glow.SceneObject.SetActive(target is not null);
         if (target is null) return;

@@ -92,11 +92,7 @@ public sealed class DropPreview : Component
     {
         var game = GameController._this;
         if (!game.IsAlive() || game!.World != World) game = null;
-        var dragged = game?.dragCard.OrNull();
-        var card = dragged is null ? null : game!.targetCard.OrNull();
-        var place = dragged is null || card is not null ? null : game!.targetCardPlace.OrNull();
-        // Over its own place the card simply goes home; nothing to show.
-        if (place is not null && place.index == dragged!.place) place = null;
+        var (dragged, card, place) = DragTarget.Of(game);
 
         if (dragged != _dragged || card != _card || place != _place || (game?.DropsResolved ?? -1) != _drops)
         {
