@@ -5,40 +5,97 @@ using Raylib_cs;
 
 namespace HeartsAndSugar.Desktop.Drawing;
 
-/// <summary>Executes a frame's draw commands on the canvas, scaled into the window with bars around it.</summary>
-internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
+/// <summary>
+/// Executes a frame's draw commands on the canvas, scaled into the window with bars around it.
+/// The canvas is drawn into a <see cref="CanvasCache"/>, again only where the commands changed
+/// since the last frame, and copied to the window.
+/// </summary>
+internal sealed class CanvasRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color Bars = new(16, 16, 20, 255);
     private static readonly Raylib_cs.Color Backdrop = new(255, 255, 255, 255);
     private static readonly Raylib_cs.Color MissingFill = new(200, 200, 200, 255);
     private static readonly Raylib_cs.Color MissingEdge = new(120, 120, 120, 255);
+    // A picture's filtering reaches a little past its edge.
+    private const float ImageMargin = 2f;
+    private const uint Framebuffer = 0x8D40;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
+    private readonly TextureStore _textures;
+    private readonly TextDrawer _text;
+    private readonly CanvasShader _shader;
+    private readonly CanvasCache _cache;
+
+    public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
+    {
+        (_textures, _text, _shader) = (textures, text, shader);
+        _cache = new CanvasCache(Bounds);
+    }
 
     public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
     {
-        Raylib.ClearBackground(Bars);
-        if (fit.IsEmpty) return;
         var area = fit.WindowArea;
-        Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
-        Raylib.BeginMode2D(new Camera2D(fit.Offset, Vector2.Zero, 0f, fit.Scale));
+        // The canvas covers all but the bars; where there are none, clearing is wasted.
+        if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
+        if (fit.IsEmpty) return;
+        if (_cache.Changed(commands, fit) is { } changed)
+        {
+            Raylib.BeginTextureMode(_cache.Target);
+            Raylib.BeginScissorMode(changed.X, changed.Y, changed.Width, changed.Height);
+            Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, fit.Scale));
+            DrawCanvas(commands, fit.Scale);
+            Raylib.EndMode2D();
+            Raylib.EndScissorMode();
+            Raylib.EndTextureMode();
+        }
+        CopyToWindow(fit);
+    }
+
+    // A framebuffer blit, which software GL does as a plain copy; both framebuffers count rows from the bottom.
+    private void CopyToWindow(CanvasFit fit)
+    {
+        var target = _cache.Target;
+        var (x, y, _, _) = fit.WindowArea;
+        var (width, height) = (target.Texture.Width, target.Texture.Height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        var bottom = Raylib.GetScreenHeight() - y - height;
+        // Corners, not sizes, as glBlitFramebuffer takes them.
+        FramebufferBlit.Blit(0, 0, width, height, x, bottom, x + width, bottom + height, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    public void Dispose() => _cache.Dispose();
+
+    private void DrawCanvas(IReadOnlyList<DrawCommand> commands, float scale)
+    {
         // Software GL pays for every pixel of every layer: no backdrop where a picture covers it
         // all, and that picture is copied rather than blended.
         var first = 0;
-        if (commands.Count > 0 && CoversCanvas(commands[0], fit.Scale) is { } cover)
+        if (commands.Count > 0 && CoversCanvas(commands[0], scale) is { } cover)
         {
-            DrawOpaque(commands[0], cover.Texture, fit.Scale);
+            DrawOpaque(commands[0], cover.Texture, scale);
             first = 1;
         }
-        Raylib.BeginShaderMode(shader.Shader);
+        Raylib.BeginShaderMode(_shader.Shader);
         if (first == 0) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
         for (var i = first; i < commands.Count; i++)
         {
             var command = commands[i];
-            if (command.Kind == DrawKind.Image) DrawImage(command, fit.Scale);
-            else text.Draw(command);
+            if (command.Kind == DrawKind.Image) DrawImage(command, scale);
+            else _text.Draw(command);
         }
         Raylib.EndShaderMode();
-        Raylib.EndMode2D();
-        Raylib.EndScissorMode();
+    }
+
+    private Engine.Core.Rect Bounds(DrawCommand command)
+    {
+        if (command.Kind == DrawKind.Text) return _text.Bounds(command);
+        var r = command.Rect;
+        return new Engine.Core.Rect(r.X - ImageMargin, r.Y - ImageMargin, r.Width + 2 * ImageMargin, r.Height + 2 * ImageMargin);
     }
 
     private Picture? CoversCanvas(in DrawCommand command, float scale)
@@ -46,7 +103,7 @@ internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text, Can
         if (command.Kind != DrawKind.Image || command.Sprite is null || command.PreserveAspect || command.Color.A < 1f) return null;
         var r = command.Rect;
         if (r.X > 0f || r.Y > 0f || r.X + r.Width < CanvasFit.CanvasSize.X || r.Y + r.Height < CanvasFit.CanvasSize.Y) return null;
-        return textures.Get(command.Sprite, r.Width * scale, r.Height * scale) is { Opaque: true } p ? p : null;
+        return _textures.Get(command.Sprite, r.Width * scale, r.Height * scale) is { Opaque: true } p ? p : null;
     }
 
     private static void DrawOpaque(in DrawCommand command, Texture2D texture, float scale)
@@ -71,7 +128,7 @@ internal sealed class CanvasRenderer(TextureStore textures, TextDrawer text, Can
             DrawPlain(rect, command.CornerRadius, tint);
             return;
         }
-        if (textures.Get(command.Sprite, rect.Width * scale, rect.Height * scale) is not { } picture)
+        if (_textures.Get(command.Sprite, rect.Width * scale, rect.Height * scale) is not { } picture)
         {
             DrawMissing(rect, tint.A);
             return;

@@ -1,3 +1,4 @@
+using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using Raylib_cs;
@@ -16,6 +17,8 @@ internal sealed class TextDrawer(FontAtlas atlas)
     private const float OutlinePerEm = 0.03f;
     // The outline never gets thinner than this on the canvas, or small values lose it.
     private const float MinOutline = 1f;
+    // Glyphs may reach past their advance and line box; this much around a line holds any of them.
+    private const float InkMarginPerEm = 0.35f;
 
     private readonly TextLayout _layout = new(atlas.Glyphs.AdvancePerEm);
 
@@ -45,6 +48,25 @@ internal sealed class TextDrawer(FontAtlas atlas)
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Where the text's ink can fall, outline and overhanging glyphs included, in canvas units.</summary>
+    public Rect Bounds(in DrawCommand command)
+    {
+        var size = command.FontSize;
+        var lines = _layout.Lay(command.Text!, size, command.Wrap ? command.Rect.Width : float.PositiveInfinity);
+        var widest = 0f;
+        for (var n = 0; n < lines.Count; n++) widest = MathF.Max(widest, lines[n].Width);
+        var height = lines.Count * size * LineSpacing;
+        var x = command.Align switch
+        {
+            TextAlign.Left => command.Rect.X,
+            TextAlign.Right => command.Rect.X + command.Rect.Width - widest,
+            _ => command.Rect.X + (command.Rect.Width - widest) / 2,
+        };
+        var y = command.Rect.Y + (command.Rect.Height - height) / 2;
+        var margin = size * InkMarginPerEm + MinOutline;
+        return new Rect(x - margin, y - margin, widest + 2 * margin, height + 2 * margin);
     }
 
     /// <summary>The texture-coordinate shift that tells the shader how to draw this text.</summary>

@@ -173,6 +173,7 @@ public sealed class DesktopHost : IDisposable
         _disposed = true;
         _buttons?.Dispose();
         _audio.Dispose();
+        _renderer.Dispose();
         _shader.Dispose();
         _font.Dispose();
         _textures.Dispose();

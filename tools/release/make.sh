@@ -1,0 +1,40 @@
+#!/usr/bin/env bash
+# Makes one self-contained download per system in dist/: the program with everything it needs,
+# no .NET to install. linux-x64 is compiled ahead of time to native code; win-x64 and osx-arm64
+# are trimmed ReadyToRun single files, since native code for another system cannot be compiled
+# on Linux.
+# raylib's native library lies beside the program in each. The build runs in a copy of the
+# tracked files, so it leaves the working tree (and its lock files) as they were.
+# Usage: tools/release/make.sh [linux-x64|win-x64|osx-arm64 ...]   (all three by default)
+# Needs clang for the native build; prints what it made.
+set -euo pipefail
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)"
+out="$root/dist"
+work="$(mktemp -d)"
+trap 'rm -rf "$work"' EXIT
+mkdir -p "$work/tree" "$out"
+(cd "$root" && git ls-files -z | xargs -0 cp --parents -t "$work/tree")
+
+rids=("$@")
+[ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64)
+for rid in "${rids[@]}"; do
+  case "$rid" in
+    linux-x64) how=(-p:PublishAot=true) ;;
+    win-x64 | osx-arm64) how=(-p:PublishReadyToRun=true -p:PublishSingleFile=true -p:PublishTrimmed=true -p:IncludeNativeLibrariesForSelfExtract=false) ;;
+    *) echo "no release is made for '$rid'" >&2; exit 2 ;;
+  esac
+  dotnet publish "$work/tree/src/Desktop" -c Release -r "$rid" --self-contained -v q --nologo \
+    -p:DebugType=none -p:GenerateDocumentationFile=false "${how[@]}" -o "$work/$rid" >/dev/null
+  # Symbols and docs are for developers, not players.
+  find "$work/$rid" \( -name '*.dbg' -o -name '*.pdb' -o -name '*.xml' -o -name '*.dSYM' \) -prune -exec rm -rf {} +
+  rm -rf "${out:?}/$rid"
+  cp -r "$work/$rid" "$out/$rid"
+  if [ "$rid" = win-x64 ]; then
+    (cd "$out" && rm -f "hearts-and-sugar-$rid.zip" && zip -qr -X "hearts-and-sugar-$rid.zip" "$rid")
+    archive="$out/hearts-and-sugar-$rid.zip"
+  else
+    tar -C "$out" --sort=name --owner=0 --group=0 --mtime=@0 -czf "$out/hearts-and-sugar-$rid.tar.gz" "$rid"
+    archive="$out/hearts-and-sugar-$rid.tar.gz"
+  fi
+  echo "$rid: ${archive#"$root"/} ($(du -k "$archive" | cut -f1) KiB; $(ls "$out/$rid" | tr '\n' ' '))"
+done
