@@ -49,7 +49,6 @@ public sealed class DesktopHost : IDisposable
         using var display = DisplayConnection.Open();
         // Set before the audio device opens beside the window, which quiets raylib while it does.
         Raylib.SetTraceLogLevel(TraceLevel);
-        NativeHeap.Tune();
         _textures = new TextureStore(log);
         var startup = new StartupWork(options, _textures, log);
         try
