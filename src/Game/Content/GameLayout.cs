@@ -6,6 +6,10 @@ namespace HeartsAndSugar.Game.Content;
 public static class GameLayout
 {
     public static readonly Vector2 Canvas = new(720, 1280);
+
+    /// <summary>The centre nearest <paramref name="x"/> at which a box <paramref name="width"/> wide stands whole on the canvas, <paramref name="margin"/> clear of either edge.</summary>
+    public static float OnCanvasX(float x, float width, float margin) =>
+        Math.Clamp(x, width / 2 + margin, Canvas.X - width / 2 - margin);
     public static readonly Vector2 CardSize = new(150, 210);
 
     /// <summary>The anchors of slots 0 to 7: the field row, then equip-player-equip, then the spare slot.</summary>

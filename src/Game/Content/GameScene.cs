@@ -52,6 +52,7 @@ public static class GameScene
         var nextActor = NextActorMark.AddTo(root);
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
+        highlight.Preview.Tabs = nextActor;
         RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
@@ -85,6 +86,7 @@ public static class GameScene
         AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         nextActor.Game = game;
+        floats.Tabs = nextActor;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
         PauseMenu.AddTo(root, game);

@@ -26,6 +26,9 @@ public sealed class ChangeFloats : Component
     /// <summary>Where a float starts, from the centre of the card it rises from: at the card's top edge, clear of its values.</summary>
     public Vector2 Origin { get; set; } = new(0, -112);
 
+    /// <summary>The threat tabs over the field cards: a float from a marked card starts above its tab, which would hide it.</summary>
+    public NextActorMark? Tabs { get; set; }
+
     /// <summary>The floats' labels, in the pool's order; all inactive at rest.</summary>
     public Label[] Labels { get; private set; } = [];
 
@@ -109,7 +112,10 @@ public sealed class ChangeFloats : Component
         if (flight.Follows && flight.Over.IsAlive()) flight.Anchor = flight.Over.WorldPosition;
         var t = flight.Age / Duration;
         var label = Labels[i];
-        label.SceneObject.WorldPosition = flight.Anchor + Origin - new Vector2(0, flight.Line * LineHeight + Rise * t);
+        var origin = Origin;
+        if (Tabs is not null && Tabs.IsMarked(flight.Over))
+            origin.Y = MathF.Min(origin.Y, -(Tabs.TabTop + FloatSize.Y / 2));
+        label.SceneObject.WorldPosition = flight.Anchor + origin - new Vector2(0, flight.Line * LineHeight + Rise * t);
         var alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
         label.Color = flight.Color with { A = flight.Color.A * alpha };
     }

@@ -54,6 +54,9 @@ public sealed class DropPreview : Component
     /// <summary>The outcome on show; null while no drop is in view.</summary>
     public DropOutcome? Outcome { get; private set; }
 
+    /// <summary>The threat tabs over the field row: over a field slot the box stands above them, so a coming strike stays in sight.</summary>
+    public NextActorMark? Tabs { get; set; }
+
     /// <summary>The card or place <see cref="Outcome"/> is for.</summary>
     public SceneObject? OutcomeTarget { get; private set; }
 
@@ -117,7 +120,8 @@ public sealed class DropPreview : Component
 
         var refused = outcome.Refusal != DropRefusal.None;
         TurnLine.Text = refused ? "" : DropPreviewText.TurnLine(outcome);
-        Place(card?.SceneObject ?? place!.SceneObject, tall: TurnLine.Text.Length > 0);
+        var inField = BoardSlot.IsField(card?.place ?? place!.index);
+        Place(card?.SceneObject ?? place!.SceneObject, tall: TurnLine.Text.Length > 0, inField);
         var warns = outcome.IsLethal || outcome.TurnIsLethal;
         var word = DropPreviewText.ActionWord(outcome.Action);
         Pill.SceneObject.SetActive(word is not null);
@@ -138,13 +142,15 @@ public sealed class DropPreview : Component
         MarkOthers(outcome, card, dragged!);
     }
 
-    // Just above the target, within the canvas; a third line makes the box taller, upwards.
-    private void Place(SceneObject over, bool tall)
+    // Just above the target (and the field row's tabs), within the canvas; a third line makes the box taller, upwards.
+    private void Place(SceneObject over, bool tall, bool inField)
     {
         var size = tall ? TallBoxSize : BoxSize;
         Box.SceneObject.Size = size;
-        var at = over.WorldPosition - new Vector2(0, GameLayout.CardSize.Y / 2 + size.Y / 2 + Gap);
-        at.X = Math.Clamp(at.X, size.X / 2 + Gap, GameLayout.Canvas.X - size.X / 2 - Gap);
+        var clearance = GameLayout.CardSize.Y / 2;
+        if (inField && Tabs is not null) clearance = MathF.Max(clearance, Tabs.TabTop);
+        var at = over.WorldPosition - new Vector2(0, clearance + size.Y / 2 + Gap);
+        at.X = GameLayout.OnCanvasX(at.X, size.X, Gap);
         Box.SceneObject.WorldPosition = at;
         TargetLine.SceneObject.LocalPosition = new(46, tall ? -36 : -18);
         PlayerLine.SceneObject.LocalPosition = new(46, tall ? 2 : 20);

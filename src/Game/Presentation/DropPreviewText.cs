@@ -107,9 +107,9 @@ public static class DropPreviewText
                 ? $"{value}{c.MainBefore}{UiText.Becomes}{UiText.Destroyed}"
                 : UiText.Destroyed;
         }
-        var line = c.DefinitionBefore != c.DefinitionAfter ? UiText.Becomes + c.NameAfter : "";
         // A new definition brings its own values; the name says it all.
-        if (c.DefinitionBefore != c.DefinitionAfter) return line;
+        if (c.DefinitionBefore != c.DefinitionAfter) return UiText.Becomes + c.NameAfter;
+        var line = "";
         if (c.MainBefore != c.MainAfter) line = Join(line, $"{value}{c.MainBefore}{UiText.Becomes}{c.MainAfter}");
         if (c.FaceLevelBefore != c.FaceLevelAfter)
         {

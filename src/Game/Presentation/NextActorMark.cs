@@ -14,7 +14,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class NextActorMark : Component
 {
-    private static readonly Vector2 TabSize = new(150, 36);
+    public static readonly Vector2 TabSize = new(150, 36);
     private static readonly Color Soon = new(0.82f, 0.16f, 0.14f, 0.95f);
     private static readonly Color Later = new(0.35f, 0.22f, 0.16f, 0.9f);
 
@@ -27,6 +27,9 @@ public sealed class NextActorMark : Component
 
     /// <summary>How far above a card's centre its tab stands.</summary>
     public float Above { get; set; } = 124f;
+
+    /// <summary>How far above a card's centre the top of its tab reaches.</summary>
+    public float TabTop => Above + TabSize.Y / 2;
 
     /// <summary>Adds the tabs under <paramref name="parent"/>; the scene sets <see cref="Game"/> once its controller is made.</summary>
     public static NextActorMark AddTo(SceneObject parent)
@@ -67,6 +70,14 @@ public sealed class NextActorMark : Component
             tab.SceneObject.GetComponentInChildren<Label>()!.Text = text;
             tab.Tint = first == 1 ? Soon : Later;
         }
+    }
+
+    /// <summary>Whether a tab stands over <paramref name="card"/> now.</summary>
+    public bool IsMarked(SceneObject card)
+    {
+        for (var slot = 0; slot < Tabs.Length; slot++)
+            if (Tabs[slot].SceneObject.ActiveSelf && Game.cards[slot].OrNull()?.SceneObject == card) return true;
+        return false;
     }
 
     /// <summary>The lowest level, 1 or more, of any Strike or Steal countdown in the field: the turns until the first of them fires; 0 when none is running.</summary>

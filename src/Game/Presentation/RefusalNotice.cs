@@ -64,7 +64,7 @@ public sealed class RefusalNotice : Component
     {
         Text.Text = reason;
         var at = _lastAt - new Vector2(0, GameLayout.CardSize.Y / 2 + 36);
-        at.X = Math.Clamp(at.X, DropPreview.BoxSize.X / 2 + 4, GameLayout.Canvas.X - DropPreview.BoxSize.X / 2 - 4);
+        at.X = GameLayout.OnCanvasX(at.X, DropPreview.BoxSize.X, 4);
         Strip.SceneObject.WorldPosition = at;
         Strip.SceneObject.SetActive(true);
         _age = 0f;

@@ -7,8 +7,8 @@ using HeartsAndSugar.Game.Content;
 namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
-/// A button that turns the game's sound on and off and says which it is. The choice is the
-/// player's lasting one: the world's settings keep it across runs.
+/// A button that turns the game's sound on and off and says which it is. The choice lasts for
+/// the run and is written nowhere: every start has sound on.
 /// </summary>
 public sealed class SoundToggle : Component
 {

@@ -123,7 +123,7 @@ public sealed class TagTooltip : Component
         var cardRect = card.SceneObject.WorldRect;
         var y = cardRect.Y - Gap - height / 2;
         if (y - height / 2 < CanvasMargin) y = cardRect.Y + cardRect.Height + Gap + height / 2;
-        var x = Math.Clamp(cardRect.X + cardRect.Width / 2, Width / 2 + CanvasMargin, GameLayout.Canvas.X - Width / 2 - CanvasMargin);
+        var x = GameLayout.OnCanvasX(cardRect.X + cardRect.Width / 2, Width, CanvasMargin);
         panel.WorldPosition = new Vector2(x, y);
         var top = -height / 2 + Padding;
         CardLine.SceneObject.LocalPosition = new Vector2(0, top + lineHeight / 2);

@@ -14,7 +14,7 @@ public static class TipsLine
 
     /// <summary>The tip's type size, and the box its lines wrap in on the default strip.</summary>
     internal const float FontSize = 26f;
-    internal static readonly Vector2 TextSize = DefaultSize - new Vector2(2 * Padding, Padding);
+    internal static readonly Vector2 TextSize = TextSizeIn(DefaultSize);
     private static readonly Color StripTint = new(1f, 1f, 1f, 0.55f);
     private static readonly Color TextColor = Color.FromRgb(70, 48, 40);
 
@@ -31,7 +31,7 @@ public static class TipsLine
         background.Tint = StripTint;
         background.CornerRadius = 18f;
 
-        var label = strip.AddLabel("text", Vector2.Zero, stripSize - new Vector2(2 * Padding, Padding), FontSize, TextColor, LabelStyle.Outlined, TextAlign.Left);
+        var label = strip.AddLabel("text", Vector2.Zero, TextSizeIn(stripSize), FontSize, TextColor, LabelStyle.Outlined, TextAlign.Left);
         label.Wrap = true;
 
         var ticker = strip.AddComponent<tipsController>();
@@ -44,4 +44,6 @@ public static class TipsLine
         strip.AddComponent<PointerEvents>().Bind(PointerReport.Click, ticker, nameof(tipsController.nextTips));
         return ticker;
     }
+
+    private static Vector2 TextSizeIn(Vector2 stripSize) => stripSize - new Vector2(2 * Padding, Padding);
 }

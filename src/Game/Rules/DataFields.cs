@@ -29,14 +29,6 @@ public static class DataFields
         return word.Equals("false", StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <exception cref="FormatException">The field is no whole number: the scene data is broken.</exception>
-    public static int ReadNumber(string field) =>
-        TryReadNumber(field, out var value) ? value : throw new FormatException($"'{field}' is not a whole number.");
-
-    /// <exception cref="FormatException">The field is neither true nor false: the scene data is broken.</exception>
-    public static bool ReadBoolean(string field) =>
-        TryReadBoolean(field, out var value) ? value : throw new FormatException($"'{field}' is neither true nor false.");
-
     /// <summary>A number as the screen shows it: decimal, a leading minus sign when negative.</summary>
     public static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

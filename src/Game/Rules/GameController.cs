@@ -1,4 +1,3 @@
-
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
@@ -13,7 +12,7 @@ public partial class GameController : Component
 {
     private static readonly WorldLocal<GameController?> Registered = new(() => null);
 
-    /// <summary>The Registered controller of the world this thread runs.</summary>
+    /// <summary>The registered controller of the world this thread runs.</summary>
     public static GameController? _this
     {
         get => Registered.Value;

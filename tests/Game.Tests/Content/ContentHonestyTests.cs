@@ -102,9 +102,10 @@ public class ContentHonestyTests
         var data = new TheoryData<string, string, int>();
         var tipLine = TipsLine.TextSize;
         var tipChars = Fits(tipLine.X, TipsLine.FontSize, (int)(tipLine.Y / (TipsLine.FontSize * LineSpacing)));
-        foreach (var tip in TipsTable.LoadEmbedded().Tips) data.Add("tip", tip, tipChars);
-        foreach (var help in CardHelpTable.LoadEmbedded().Helps) data.Add("card help", help, Fits(TagTooltip.CardLineWidth, TagTooltip.CardLineFontSize, 1));
-        foreach (var help in TagHelpTable.LoadEmbedded().Helps) data.Add("tag help", help, Fits(TagTooltip.TagHelpWidth, TagTooltip.TagHelpFontSize, TagTooltip.TagHelpLines));
+        // Cards that share a help line give one row: the runner skips a second, identical one and says so.
+        foreach (var tip in TipsTable.LoadEmbedded().Tips.Distinct()) data.Add("tip", tip, tipChars);
+        foreach (var help in CardHelpTable.LoadEmbedded().Helps.Distinct()) data.Add("card help", help, Fits(TagTooltip.CardLineWidth, TagTooltip.CardLineFontSize, 1));
+        foreach (var help in TagHelpTable.LoadEmbedded().Helps.Distinct()) data.Add("tag help", help, Fits(TagTooltip.TagHelpWidth, TagTooltip.TagHelpFontSize, TagTooltip.TagHelpLines));
         return data;
     }
 

@@ -125,9 +125,11 @@ public class ChangeFloatsTests
     {
         var f = Start();
         var beast = Stand(f, Beast, 0);
-        f.DropOn(f.Player, Stand(f, Beast, 1));
+        f.Player.loseMainValue(5);
+        // A heal destroys nothing, so no object is taken away within the frames measured.
+        f.DropOn(Stand(f, Bandage, BoardSlot.Spare), f.Player);
         f.Step();
-        var label = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "+2糖");
+        var label = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "+2♥");
         var (y, alpha) = (label.SceneObject.WorldPosition.Y, label.Color.A);
         // The tip line types on meanwhile, a new string a character; it is not what is measured here.
         f.World.SceneRoot.GetComponentInChildren<tipsController>()!.SceneObject.SetActive(false);
@@ -155,6 +157,29 @@ public class ChangeFloatsTests
         var strike = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "出击！");
         Assert.Equal(f.Controller.cardPlaces[0].WorldPosition.X, strike.SceneObject.WorldPosition.X);
         Assert.NotEqual(f.Controller.cardPlaces[0].WorldPosition, striker.SceneObject.WorldPosition);
+    }
+
+    [Fact]
+    public void A_float_from_a_card_under_a_threat_tab_rises_above_the_tab_which_would_hide_it()
+    {
+        var f = Start();
+        var striker = Stand(f, Striker, 0);
+        Stand(f, Beast, 1);
+        Stand(f, Beast, 2);
+        var axe = Stand(f, Axe, BoardSlot.Spare);
+        var tab = f.World.SceneRoot.GetComponentInChildren<NextActorMark>()!.Tabs[0].SceneObject;
+        Assert.True(tab.ActiveInHierarchy, "the striker has no tab");
+
+        f.DropOn(axe, striker);
+        f.Step();
+
+        var label = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "-1♥");
+        for (var frame = 0; frame < 30 && label.SceneObject.ActiveSelf; frame++, f.Step())
+        {
+            var shown = label.SceneObject.WorldRect;
+            Assert.True(shown.Y + shown.Height <= tab.WorldRect.Y,
+                $"frame {frame}: the float reaches down to {shown.Y + shown.Height}, behind the tab from {tab.WorldRect.Y}");
+        }
     }
 
     [Fact]
