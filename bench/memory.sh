@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
 # Peak memory (maximum resident set) over 10 s at the title and in the game scene, beside a
 # bare raylib window, each stopped by SIGTERM; medians of RUNS interleaved runs.
-# BASELINE=<checkout> adds that checkout's game.
+# BASELINE=<checkout> adds that checkout's game; RELEASE=<folder> a release build's program.
 set -euo pipefail
 source "$(dirname "$0")/builds.sh"
 names=("bare raylib window" "title" "game scene")
 cmds=("$bare" "$title" "$scene")
 if [ -n "${BASELINE:-}" ]; then names+=("baseline title" "baseline game scene"); cmds+=("$old_title" "$old_scene"); fi
+if [ -n "${RELEASE:-}" ]; then names+=("release build, title"); cmds+=("$RELEASE/HeartsAndSugar"); fi
 out="$(mktemp -d)"
 trap 'rm -rf "$out" "${old_tree:-}"' EXIT
 measure() {

@@ -17,7 +17,8 @@ internal static class ComponentTableWriter
         code.AppendLine($"        {Core}.ComponentTypes.Register(new {Core}.ComponentType(");
         code.AppendLine($"            typeof({name}),");
         code.AppendLine($"            static () => new {name}(),");
-        code.AppendLine($"            {(OverridesUpdate(type, component) ? "true" : "false")},");
+        code.AppendLine($"            {(Overrides(type, component, "Start") ? "true" : "false")},");
+        code.AppendLine($"            {(Overrides(type, component, "Update") ? "true" : "false")},");
         code.AppendLine("            static (source, copy, context) =>");
         code.AppendLine("            {");
         var members = CopiedMembers(type, component).ToList();
@@ -52,11 +53,12 @@ internal static class ComponentTableWriter
         code.AppendLine("            ]));");
     }
 
-    // Only components whose class has an Update of its own take part in every frame.
-    private static bool OverridesUpdate(INamedTypeSymbol type, INamedTypeSymbol component)
+    // Whether the class (or a base below the engine's component) overrides a lifecycle method:
+    // only components with a Start of their own wait for it, only those with an Update get frames.
+    private static bool Overrides(INamedTypeSymbol type, INamedTypeSymbol component, string method)
     {
         for (var t = type; t is not null && !SymbolEqualityComparer.Default.Equals(t, component); t = t.BaseType)
-            if (t.GetMembers("Update").OfType<IMethodSymbol>().Any(m => m.IsOverride && m.Parameters.Length == 0)) return true;
+            if (t.GetMembers(method).OfType<IMethodSymbol>().Any(m => m.IsOverride && m.Parameters.Length == 0)) return true;
         return false;
     }
 

@@ -58,16 +58,44 @@ internal sealed class CanvasCache(Func<DrawCommand, Engine.Core.Rect> bounds) : 
 
     private void Resize(int width, int height, float scale)
     {
-        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-        _target = Raylib.LoadRenderTexture(Math.Max(1, width), Math.Max(1, height));
+        Unload();
+        _target = ColourOnly(Math.Max(1, width), Math.Max(1, height));
         _scale = scale;
         _valid = _target.Id != 0;
     }
 
-    public void Dispose()
+    // LoadRenderTexture adds a depth buffer as large as the picture, which 2D drawing never reads.
+    private static unsafe RenderTexture2D ColourOnly(int width, int height)
     {
-        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
+        var framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0) return default;
+        Rlgl.EnableFramebuffer(framebuffer);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        var target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (complete) return target;
+        Unload(target);
+        return default;
+    }
+
+    private void Unload()
+    {
+        if (_target.Id != 0) Unload(_target);
         _target = default;
         _valid = false;
     }
+
+    private static void Unload(RenderTexture2D target)
+    {
+        Rlgl.UnloadTexture(target.Texture.Id);
+        Rlgl.UnloadFramebuffer(target.Id);
+    }
+
+    public void Dispose() => Unload();
 }

@@ -27,6 +27,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly TextDrawer _text;
     private readonly CanvasShader _shader;
     private readonly CanvasCache _cache;
+    private bool _drawnOnce;
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
@@ -40,6 +41,18 @@ internal sealed class CanvasRenderer : IDisposable
         // The canvas covers all but the bars; where there are none, clearing is wasted.
         if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
         if (fit.IsEmpty) return;
+        if (!_drawnOnce)
+        {
+            // Straight to the window: software GL compiles its framebuffer copy on first use, a
+            // wait the first frame need not have. The kept canvas takes over from the next frame.
+            _drawnOnce = true;
+            Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
+            Raylib.BeginMode2D(new Camera2D(fit.Offset, Vector2.Zero, 0f, fit.Scale));
+            DrawCanvas(commands, fit.Scale);
+            Raylib.EndMode2D();
+            Raylib.EndScissorMode();
+            return;
+        }
         if (_cache.Changed(commands, fit) is { } changed)
         {
             Raylib.BeginTextureMode(_cache.Target);

@@ -36,6 +36,12 @@ public abstract class Component : EngineObject
     /// <summary>Whether the type has an Update of its own; a type without a table is taken to have one.</summary>
     internal bool UpdatesEachFrame => (_table ??= ComponentTypes.Find(GetType()))?.UpdatesEachFrame ?? true;
 
+    /// <summary>
+    /// Whether starting it does anything: a Start or an Update of its own. A component with
+    /// neither counts as started as soon as it wakes, and never waits in the start queue.
+    /// </summary>
+    internal bool WaitsForStart => (_table ??= ComponentTypes.Find(GetType())) is not { HasStart: false, UpdatesEachFrame: false };
+
     internal bool HasAwoken { get; set; }
     internal bool HasStarted { get; set; }
 

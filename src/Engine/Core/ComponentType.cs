@@ -17,10 +17,11 @@ public sealed class ComponentType
     private readonly Dictionary<string, ComponentCall[]> _callsWithArgument = new(StringComparer.Ordinal);
 
     /// <summary>The table of <paramref name="type"/>: its factory, its copy code and its methods that may be named.</summary>
-    public ComponentType(Type type, Func<Component> create, bool updatesEachFrame, Action<Component, Component, CopyContext> copy, ComponentCall[] calls)
+    public ComponentType(Type type, Func<Component> create, bool hasStart, bool updatesEachFrame, Action<Component, Component, CopyContext> copy, ComponentCall[] calls)
     {
         ArgumentNullException.ThrowIfNull(calls);
         Type = type;
+        HasStart = hasStart;
         UpdatesEachFrame = updatesEachFrame;
         _create = create;
         _copy = copy;
@@ -33,6 +34,9 @@ public sealed class ComponentType
 
     /// <summary>The component type this table describes.</summary>
     public Type Type { get; }
+
+    /// <summary>Whether the type has a <see cref="Component.Start"/> of its own.</summary>
+    public bool HasStart { get; }
 
     /// <summary>Whether the type has an <see cref="Component.Update"/> of its own, and so takes part in every frame.</summary>
     public bool UpdatesEachFrame { get; }

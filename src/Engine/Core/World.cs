@@ -193,7 +193,14 @@ public sealed partial class World
         MakeCurrent();
         component.HasAwoken = true;
         component.Awake();
-        _pendingStarts.Add(component);
+        QueueStart(component);
+    }
+
+    // A component with nothing to start is started at once; the others wait for their first frame.
+    private void QueueStart(Component component)
+    {
+        if (component.WaitsForStart) _pendingStarts.Add(component);
+        else component.HasStarted = true;
     }
 
     internal void QueueStarts(SceneObject obj)
@@ -222,7 +229,7 @@ public sealed partial class World
             c.Awake();
         }
         foreach (var c in all)
-            if (!c.HasStarted) _pendingStarts.Add(c);
+            if (!c.HasStarted) QueueStart(c);
         all.Clear();
         _idleWakeList = all;
     }
