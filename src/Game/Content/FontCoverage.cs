@@ -15,6 +15,7 @@ internal static class FontCoverage
         (CardTableLoader.FileName, [1]),
         (TipsTable.FileName, [1]),
         (TagHelpTable.FileName, [1, 2]),
+        (CardHelpTable.FileName, [2]),
     ];
 
     /// <exception cref="ContentException">A shown character is missing from the font.</exception>

@@ -85,4 +85,24 @@ public class StrictLoaderTests
 
     [Fact]
     public void Every_shipped_table_passes_the_launch_check() => ShippedContent.Check();
+
+    // Some characters stand only in the card help lines: a font without one of them must be refused there.
+    [Fact]
+    public void The_launch_check_reads_the_card_help_lines_too()
+    {
+        var all = ContentCharacters.Gather();
+        var refusedIn = new HashSet<string>();
+        foreach (var c in ContentCharacters.CodePointsOf(CardHelpTable.LoadEmbedded().Helps))
+        {
+            try
+            {
+                FontCoverage.Check(all.Where(x => x != c).ToHashSet());
+            }
+            catch (ContentException refusal)
+            {
+                refusedIn.Add(refusal.File);
+            }
+        }
+        Assert.Contains(CardHelpTable.FileName, refusedIn);
+    }
 }
