@@ -26,9 +26,9 @@ fi
 
 # run <dll> <player> <pin: yes|no> <threads>: prints "games/s games-per-cpu-s". Every simulator
 # runs with the runtime settings this tree's project gives its own (no profile-guided tiering,
-# no background collection), so the baseline's figures differ by its code alone.
+# no quick first tier, no background collection), so the baseline's figures differ by its code alone.
 run() {
-  local pin=(env DOTNET_TieredPGO=0 DOTNET_gcConcurrent=0) extra=()
+  local pin=(env DOTNET_TieredPGO=0 DOTNET_TC_QuickJit=0 DOTNET_gcConcurrent=0) extra=()
   [ "$3" = yes ] && pin+=(taskset -c "$core")
   [ "$4" -gt 1 ] && extra=(--threads "$4")
   local out cpu
