@@ -15,12 +15,12 @@ public sealed partial class GreedyPlayer
         {
             var cost = creature.mainValue;
             var score = cost >= hearts ? Death + cost
-                : -cost * HeartWeight + 0.3 * creature.otherValue + Urgency(creature) + FieldProgress + TurnRisk(field, [creature], hearts - cost);
+                : -cost * HeartWeight + 0.3 * creature.otherValue + Urgency(creature) + FieldProgress + TurnRisk(field, creature, hearts - cost);
             // A striker that no weapon can take down costs its hearts sooner or later; better now, while they are there.
             if (Tag(TagCode.StrikeCountdown, creature) >= 1 && !Killable(creature)) score += 0.8 * cost * HeartWeight;
             scored.Add((Drop.OnTo(Player, creature), score));
         }
-        foreach (var item in _table.Cards().Where(Usable))
+        foreach (var item in _usable)
         {
             ScoreWeapon(item, field, scored);
             if (BoardSlot.IsField(item.place)) ScoreFieldItem(item, field, scored);
@@ -28,7 +28,7 @@ public sealed partial class GreedyPlayer
     }
 
     private bool Killable(Card creature) =>
-        _table.Cards().Where(Usable).Any(item =>
+        _usable.Exists(item =>
             Tag(TagCode.Lethal, item) >= 1 || Tag(TagCode.Banish, item) >= 1 || Tag(TagCode.WipeField, item) >= 1
             || Tag(TagCode.Attack, item) - Tag(TagCode.Armour, creature) >= creature.mainValue);
 
@@ -57,7 +57,7 @@ public sealed partial class GreedyPlayer
             if (saved <= 0) continue;
             var score = saved * HeartWeight - useCost;
             if (kills) score += FieldProgress + Urgency(creature) + (banish ? 0 : 0.3 * creature.otherValue)
-                + TurnRisk(field, [creature], _table.Hearts);
+                + TurnRisk(field, creature, _table.Hearts);
             scored.Add((Drop.OnTo(item, creature), score));
         }
     }
@@ -78,7 +78,7 @@ public sealed partial class GreedyPlayer
     private void ScoreFieldItem(Card item, List<Card> field, List<(Drop, double)> scored)
     {
         var worth = _worth.Of(item);
-        var risk = TurnRisk(field, [item], _table.Hearts);
+        var risk = TurnRisk(field, item, _table.Hearts);
         if (Tag(TagCode.FieldOnly, item) < 1 && worth > 0.5)
         {
             foreach (var slot in SlotsFor(item))
@@ -106,11 +106,16 @@ public sealed partial class GreedyPlayer
     /// When the drop leaves at most one field card, a turn runs at once: the strikes that fire then
     /// must not take the last hearts.
     /// </summary>
-    private double TurnRisk(List<Card> field, Card[] removed, int heartsAfter)
+    private double TurnRisk(List<Card> field, Card? removed, int heartsAfter)
     {
-        var left = field.Where(c => !removed.Contains(c)).ToList();
-        if (left.Count > 1) return 0;
-        var strikes = left.Where(c => IsCreature(c) && Tag(TagCode.StrikeCountdown, c) == 1).Sum(c => c.mainValue);
+        var left = 0;
+        var strikes = 0;
+        foreach (var card in field)
+        {
+            if (ReferenceEquals(card, removed)) continue;
+            if (++left > 1) return 0;
+            if (IsCreature(card) && Tag(TagCode.StrikeCountdown, card) == 1) strikes += card.mainValue;
+        }
         return heartsAfter - strikes <= 0 ? Death / 2 : 0;
     }
 
@@ -122,7 +127,7 @@ public sealed partial class GreedyPlayer
     private void ScorePass(List<Card> field, List<(Drop, double)> scored)
     {
         var score = field.Count == 0 ? 5
-            : field.Count == 1 && Tag(TagCode.StrikeCountdown, field[0]) >= 1 ? -2 + TurnRisk(field, [], _table.Hearts)
+            : field.Count == 1 && Tag(TagCode.StrikeCountdown, field[0]) >= 1 ? -2 + TurnRisk(field, null, _table.Hearts)
             : Death - 100;
         scored.Add((Drop.OnTo(Player, _table.Discard), score));
     }
@@ -133,9 +138,9 @@ public sealed partial class GreedyPlayer
         ScorePass(field, scored);
         var missing = _table.MaxHearts - _table.Hearts;
         var danger = field.Where(IsCreature).Select(c => c.mainValue).DefaultIfEmpty(0).Max();
-        foreach (var item in _table.Cards().Where(Usable))
+        foreach (var item in _usable)
         {
-            if (CardWorth.IsSugar(item)) scored.Add((Drop.OnTo(item, Player), 50 + TurnRisk(field, [item], _table.Hearts)));
+            if (CardWorth.IsSugar(item)) scored.Add((Drop.OnTo(item, Player), 50 + TurnRisk(field, item, _table.Hearts)));
             if (Tag(TagCode.HeartUp, item) >= 1) scored.Add((Drop.OnTo(item, Player), 40));
             var heal = Tag(TagCode.Heal, item);
             if (heal >= 1 && missing >= 1)

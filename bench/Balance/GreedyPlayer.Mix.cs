@@ -9,7 +9,7 @@ public sealed partial class GreedyPlayer
 
     private void ScoreMixes(Card dragged, List<(Drop, double)> scored)
     {
-        foreach (var target in _table.Cards())
+        foreach (var target in _cards)
         {
             if (target == dragged || !IsItem(target) || IsTravel(target)) continue;
             if (MixGain(dragged, target) is not { } gain || gain <= 0.2) continue;

@@ -12,6 +12,12 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
 {
     private readonly Random _random = new(seed);
     private readonly HashSet<Drop> _refused = [];
+    // Rebuilt for each choice and reused, so choosing allocates little: the drops scored, the
+    // field cards, the board's cards and the items usable now, in slot order.
+    private readonly List<(Drop Drop, double Score)> _scored = [];
+    private readonly List<Card> _field = [];
+    private readonly List<Card> _cards = [];
+    private readonly List<Card> _usable = [];
     private Table _table = null!;
     private CardWorth _worth = null!;
 
@@ -33,18 +39,39 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
             _arrivedAt = table.PlaceName;
             _shopped = _metStranger = false;
         }
-        var scored = new List<(Drop Drop, double Score)>();
-        var field = table.Field().ToList();
+        var scored = _scored;
+        var field = _field;
+        scored.Clear();
+        field.Clear();
+        field.AddRange(table.Field());
+        _cards.Clear();
+        _cards.AddRange(table.Cards());
+        _usable.Clear();
+        foreach (var card in _cards)
+            if (Usable(card)) _usable.Add(card);
         if (field.Any(IsTravel) && !field.Any(IsCreature)) ScoreTravel(field, scored);
         else if (field.Any(IsOffer) && !field.Any(IsCreature)) ScoreShop(field, scored);
         else ScoreField(field, scored);
         ScoreAnywhere(field, scored);
 
-        var best = scored.Where(s => !_refused.Contains(s.Drop)).OrderByDescending(s => s.Score).FirstOrDefault();
-        if (best.Drop.Dragged is not null) return best.Drop;
+        if (Best(scored) is { } best) return best;
         var untried = table.PossibleDrops().Where(d => !_refused.Contains(d)).ToList();
         var pool = untried.Count > 0 ? untried : table.PossibleDrops();
         return pool[_random.Next(pool.Count)];
+    }
+
+    // The first of the highest scores not refused, ties going to the earlier drop.
+    private Drop? Best(List<(Drop Drop, double Score)> scored)
+    {
+        Drop? best = null;
+        var bestScore = 0.0;
+        foreach (var (drop, score) in scored)
+        {
+            if (_refused.Contains(drop) || (best is not null && Comparer<double>.Default.Compare(score, bestScore) <= 0)) continue;
+            best = drop;
+            bestScore = score;
+        }
+        return best;
     }
 
     public void Observe(Drop drop, bool changed)
