@@ -21,11 +21,12 @@ public static class GameRun
         var table = new Table(GameController._this!, host.World.SceneRoot.GetComponentsInChildren<CardPlace>());
         var reached = new Dictionary<string, Arrival> { [table.PlaceName] = new(table.Hearts, table.Sugar) };
         var unchanged = 0;
+        // The board a drop starts from is the one the last drop left: its fingerprint is known.
+        var before = BoardFingerprint.Of(table);
         for (var drops = 0; drops < limits.MaxDrops;)
         {
             var drop = player.Choose(table);
             var fieldBefore = table.Field().ToList();
-            var before = BoardFingerprint.Of(table);
             var destination = TravelDestination(table, drop);
             var shown = trace is null ? null : drop.ToString();
             table.Play(drop);
@@ -37,7 +38,9 @@ public static class GameRun
             if (destination is not null) reached.TryAdd(destination, new(table.Hearts, table.Sugar));
             reached.TryAdd(table.PlaceName, new(table.Hearts, table.Sugar));
             if (table.IsWon) return new GameOutcome(GameResult.Win, drops, table.PlaceName, null, reached);
-            var changed = BoardFingerprint.Of(table) != before;
+            var after = BoardFingerprint.Of(table);
+            var changed = after != before;
+            before = after;
             trace?.WriteLine("      " + Describe(table));
             player.Observe(drop, changed);
             unchanged = changed ? 0 : unchanged + 1;

@@ -7,6 +7,9 @@ public sealed partial class GreedyPlayer
 {
     private const int AnyTarget = -1;
 
+    // Each definition's recipe, read from its text once a game.
+    private readonly Dictionary<int, List<(int Target, int Op, int Arg)>> _recipes = [];
+
     private void ScoreMixes(Card dragged, List<(Drop, double)> scored)
     {
         foreach (var target in _cards)
@@ -30,7 +33,7 @@ public sealed partial class GreedyPlayer
         var clearField = Tag(TagCode.ClearField, target);
         var draggedIndex = dragged.index;
         var (matched, used, transformed, extraAttack) = (false, false, false, 0);
-        foreach (var (wanted, op, arg) in TextForms.MixRecipe(recipe))
+        foreach (var (wanted, op, arg) in Recipe(dragged.index, recipe))
         {
             if (wanted != targetIndex && !(wanted == AnyTarget && clearField == 0)) continue;
             matched = true;
@@ -64,5 +67,11 @@ public sealed partial class GreedyPlayer
             : (CardWorth.PerUse(tags) + extraAttack) * CardWorth.Uses(targetMain, tags);
         var paid = dragged.index != FreeMixer && price >= 1 ? price * PriceInHearts : 0;
         return draggedAfter + targetAfter - before - paid;
+    }
+
+    private List<(int Target, int Op, int Arg)> Recipe(int definition, string text)
+    {
+        if (!_recipes.TryGetValue(definition, out var recipe)) _recipes[definition] = recipe = TextForms.MixRecipe(text);
+        return recipe;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
     private readonly List<Card> _field = [];
     private readonly List<Card> _cards = [];
     private readonly List<Card> _usable = [];
+    private readonly BoardTags _tags = new();
     private Table _table = null!;
     private CardWorth _worth = null!;
 
@@ -28,6 +29,13 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
     private int _shopTrips;
 
     public Drop Choose(Table table)
+    {
+        var drop = ChooseOnBoard(table);
+        _tags.Forget();
+        return drop;
+    }
+
+    private Drop ChooseOnBoard(Table table)
     {
         if (!ReferenceEquals(_table, table))
         {
@@ -46,6 +54,7 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
         field.AddRange(table.Field());
         _cards.Clear();
         _cards.AddRange(table.Cards());
+        _tags.Read(_cards);
         _usable.Clear();
         foreach (var card in _cards)
             if (Usable(card)) _usable.Add(card);
@@ -86,7 +95,7 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
     }
 
     private Card Player => _table.Player;
-    private int Tag(int code, Card card) => _table.Tag(code, card);
+    private int Tag(int code, Card card) => _tags.TryGet(code, card, out var level) ? level : _table.Tag(code, card);
     private static bool IsCreature(Card card) => card.type == CardKind.Creature;
     private static bool IsItem(Card card) => card.type == CardKind.Item;
     private bool IsTravel(Card card) => IsItem(card) && Tag(TagCode.Travel, card) >= 1;
