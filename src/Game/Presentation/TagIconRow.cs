@@ -9,17 +9,22 @@ internal static class TagIconRow
 {
     public static void Rebuild(GameController game, Card card)
     {
-        foreach (var old in card.tagIcons.GetComponentsInChildren<Image>()) game.Destroy(old.SceneObject);
+        // The icons already in the row are redrawn in place, so a redraw makes only the icons it
+        // lacks and throws away only those it has too many of.
+        var icons = card.tagIcons.Children;
+        var shown = 0;
         foreach (var tag in card.actionTags ?? [])
         {
             if (!tag.visual || tag.level < 1) continue;
-            var icon = game.Instantiate(game.TagIconModel, card.tagIcons);
+            var icon = shown < icons.Count ? icons[shown] : game.Instantiate(game.TagIconModel, card.tagIcons);
+            shown++;
             var image = icon.GetComponent<Image>() ?? icon.GetComponentInChildren<Image>()!;
             image.Sprite = game.tagsIcon[tag.index];
             var level = icon.GetComponentInChildren<Label>()!;
             level.Text = DataFields.Show(tag.level);
             level.FontSize = level.Text.Length > 1 ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize;
         }
+        for (var i = icons.Count - 1; i >= shown; i--) game.Destroy(icons[i]);
         // The holder's layout is scene data: a row, if the scene gave it one.
         card.tagIcons.GetComponent<IconRow>()?.Arrange();
     }

@@ -1,5 +1,6 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -42,6 +43,36 @@ public class TagIconTests
         game.Controller.newTurn();
 
         Assert.Equal([("tag/11", "2")], Icons(card));
+    }
+
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(3, 12)]
+    public void A_redrawn_level_gets_the_badge_size_of_its_new_width(int before, int after)
+    {
+        var game = GameFixture.Start($"20\tbeast\tcard/beast\t1\t3\t0\t8,{before},true,11,2,true\t");
+        var card = game.Put(20, 1);
+
+        card.actionTags![0].level = after;
+        game.Controller.updateTagsIcon(card);
+
+        var badge = card.tagIcons.Children[0].GetComponentInChildren<Label>()!;
+        Assert.Equal($"{after}", badge.Text);
+        Assert.Equal(after > 9 ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize, badge.FontSize);
+        Assert.Equal([("tag/08", $"{after}"), ("tag/11", "2")], Icons(card));
+    }
+
+    [Fact]
+    public void A_card_that_gains_tags_shows_one_icon_for_each_after_its_old_ones()
+    {
+        var game = GameFixture.Start("20\tbeast\tcard/beast\t1\t3\t0\t8,2,true\t");
+        var card = game.Put(20, 1);
+
+        game.Controller.addTag(9, 3, card);
+        game.Controller.addTag(12, 1, card);
+
+        Assert.Equal([("tag/08", "2"), ("tag/09", "3"), ("tag/12", "1")], Icons(card));
+        Assert.Equal(3, card.tagIcons.Children.Count);
     }
 
     [Fact]
