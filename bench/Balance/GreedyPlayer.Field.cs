@@ -11,7 +11,7 @@ public sealed partial class GreedyPlayer
     private void ScoreField(List<Card> field, List<(Drop, double)> scored)
     {
         var hearts = _table.Hearts;
-        foreach (var creature in field.Where(IsCreature))
+        foreach (var creature in _creatures)
         {
             var cost = creature.mainValue;
             var score = cost >= hearts ? Death + cost
@@ -34,7 +34,7 @@ public sealed partial class GreedyPlayer
 
     private void ScoreWeapon(Card item, List<Card> field, List<(Drop, double)> scored)
     {
-        var creatures = field.Where(IsCreature).ToList();
+        var creatures = _creatures;
         if (creatures.Count == 0) return;
         var useCost = CardWorth.PerUse(item) * (Tag(TagCode.Wear, item) >= 1 ? 0.5 : 0.05);
         var clears = Tag(TagCode.WipeField, item) >= 1 || Tag(TagCode.ClearField, item) >= 1;
@@ -81,9 +81,10 @@ public sealed partial class GreedyPlayer
         var risk = TurnRisk(field, item, _table.Hearts);
         if (Tag(TagCode.FieldOnly, item) < 1 && worth > 0.5)
         {
-            foreach (var slot in SlotsFor(item))
+            var slots = SlotsFor(item);
+            foreach (var slot in slots)
                 scored.Add((Drop.OnTo(item, _table.Place(slot)), 3 + worth + risk));
-            if (SlotsFor(item).Count == 0 && LeastUseful(item) is { } kept && _worth.Of(kept) + 1 < worth)
+            if (slots.Count == 0 && LeastUseful(item) is { } kept && _worth.Of(kept) + 1 < worth)
                 scored.Add((Drop.OnTo(kept, _table.Discard), 1 + worth - _worth.Of(kept)));
         }
         if (!CardWorth.IsSugar(item)) scored.Add((Drop.OnTo(item, _table.Discard), 1 - worth + risk));
@@ -137,7 +138,7 @@ public sealed partial class GreedyPlayer
     {
         ScorePass(field, scored);
         var missing = _table.MaxHearts - _table.Hearts;
-        var danger = field.Where(IsCreature).Select(c => c.mainValue).DefaultIfEmpty(0).Max();
+        var danger = _creatures.Select(c => c.mainValue).DefaultIfEmpty(0).Max();
         foreach (var item in _usable)
         {
             if (CardWorth.IsSugar(item)) scored.Add((Drop.OnTo(item, Player), 50 + TurnRisk(field, item, _table.Hearts)));

@@ -21,13 +21,14 @@ public sealed partial class GreedyPlayer
             if (price > _table.Sugar) continue;
             var gain = _worth.Of(offer) - price * PriceInHearts;
             if (gain <= 0) continue;
-            foreach (var slot in SlotsFor(offer))
+            var slots = SlotsFor(offer);
+            foreach (var slot in slots)
                 scored.Add((Drop.OnTo(offer, _table.Place(slot)), 10 + gain));
             // Used where it lies it is paid for and works once, and the field clears with it.
             if (Tag(TagCode.EquipOnly, offer) < 1 && OnceOnPlayer(offer) is var once && once - price * PriceInHearts > 0)
                 scored.Add((Drop.OnTo(offer, Player), 9 + once - price * PriceInHearts));
             // No room: throw away the least useful kept item first, when the offer is worth it.
-            if (SlotsFor(offer).Count == 0 && LeastUseful(offer) is { } kept && _worth.Of(kept) + 1 < gain)
+            if (slots.Count == 0 && LeastUseful(offer) is { } kept && _worth.Of(kept) + 1 < gain)
                 scored.Add((Drop.OnTo(kept, _table.Discard), 5 + gain - _worth.Of(kept)));
         }
         // Leaving costs nothing: throwing an offer away clears the field.

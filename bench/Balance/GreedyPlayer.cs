@@ -13,9 +13,10 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
     private readonly Random _random = new(seed);
     private readonly HashSet<Drop> _refused = [];
     // Rebuilt for each choice and reused, so choosing allocates little: the drops scored, the
-    // field cards, the board's cards and the items usable now, in slot order.
+    // field cards and the creatures among them, the board's cards and the items usable now, in slot order.
     private readonly List<(Drop Drop, double Score)> _scored = [];
     private readonly List<Card> _field = [];
+    private readonly List<Card> _creatures = [];
     private readonly List<Card> _cards = [];
     private readonly List<Card> _usable = [];
     private readonly BoardTags _tags = new();
@@ -52,14 +53,17 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
         scored.Clear();
         field.Clear();
         field.AddRange(table.Field());
+        _creatures.Clear();
         _cards.Clear();
         _cards.AddRange(table.Cards());
         _tags.Read(_cards);
+        foreach (var card in field)
+            if (IsCreature(card)) _creatures.Add(card);
         _usable.Clear();
         foreach (var card in _cards)
             if (Usable(card)) _usable.Add(card);
-        if (field.Any(IsTravel) && !field.Any(IsCreature)) ScoreTravel(field, scored);
-        else if (field.Any(IsOffer) && !field.Any(IsCreature)) ScoreShop(field, scored);
+        if (_creatures.Count == 0 && field.Any(IsTravel)) ScoreTravel(field, scored);
+        else if (_creatures.Count == 0 && field.Any(IsOffer)) ScoreShop(field, scored);
         else ScoreField(field, scored);
         ScoreAnywhere(field, scored);
 
