@@ -6,7 +6,7 @@ using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
-// dotnet run -c Release --project bench/Soak -- [--games N] [--player greedy|random] [--seed S]
+// dotnet run -c Release --project bench/Soak -- [--games N] [--player greedy|random|farmer|spender] [--seed S]
 // N whole games in one world, each started again the way 重新开始 does, with the managed heap
 // (after a full collection), the scene objects, the waiting timed calls and the kept log lines
 // sampled between games; prints the samples and the growth per game from the first tenth on.
@@ -23,12 +23,8 @@ for (var i = 0; i + 1 < args.Length; i += 2)
         default: throw new ArgumentException($"Unknown option {args[i]}; the options are --games, --player and --seed.");
     }
 }
-IPlayer NewPlayer(int s) => playerName switch
-{
-    "greedy" => new GreedyPlayer(s),
-    "random" => new RandomPlayer(s),
-    _ => throw new ArgumentException($"--player is greedy or random, not {playerName}."),
-};
+if (!SimulatorOptions.Players.Contains(playerName))
+    throw new ArgumentException($"--player is one of {string.Join(", ", SimulatorOptions.Players)}, not {playerName}.");
 
 const int MaxDrops = 2_000;
 const float FrameSeconds = 0.25f;
@@ -44,7 +40,7 @@ for (var g = 0; g < games; g++)
 {
     var game = GameController._this!;
     var table = new Table(game, host.World.SceneRoot.GetComponentsInChildren<CardPlace>());
-    var player = NewPlayer(seed + g);
+    var player = SimulatorOptions.NewPlayer(playerName, seed + g);
     for (var d = 0; d < MaxDrops && !table.IsLost && !table.IsWon; d++)
     {
         var drop = player.Choose(table);
