@@ -15,9 +15,12 @@ public static class GameRun
 
     private static readonly string[] ChainPlaceless = [GameController.ShopPlace, GameController.StrangerPlace];
 
-    public static GameOutcome Play(GameContent content, IPlayer player, int seed, RunLimits limits, TextWriter? trace = null)
+    public static GameOutcome Play(GameContent content, IPlayer player, int seed, RunLimits limits, TextWriter? trace = null) =>
+        Play(new HeadlessHost(scenes => scenes.Register(Scenes.Game, root => GameScene.Build(root, content)), Scenes.Game, seed), player, limits, trace);
+
+    /// <summary>Plays the game that <paramref name="host"/>'s world shows now, until it ends or a limit cuts it off.</summary>
+    public static GameOutcome Play(HeadlessHost host, IPlayer player, RunLimits limits, TextWriter? trace = null)
     {
-        var host = new HeadlessHost(scenes => scenes.Register(Scenes.Game, root => GameScene.Build(root, content)), Scenes.Game, seed);
         var table = new Table(GameController._this!, host.World.SceneRoot.GetComponentsInChildren<CardPlace>());
         var reached = new Dictionary<string, Arrival> { [table.PlaceName] = new(table.Hearts, table.Sugar) };
         var unchanged = 0;

@@ -4,7 +4,6 @@ using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
-using HeartsAndSugar.Game.Rules;
 
 // dotnet run -c Release --project bench/Soak -- [--games N] [--player greedy|random|farmer|spender] [--seed S]
 // N whole games in one world, each started again the way 重新开始 does, with the managed heap
@@ -26,7 +25,8 @@ for (var i = 0; i + 1 < args.Length; i += 2)
 if (!SimulatorOptions.Players.Contains(playerName))
     throw new ArgumentException($"--player is one of {string.Join(", ", SimulatorOptions.Players)}, not {playerName}.");
 
-const int MaxDrops = 2_000;
+// Games are cut off at this many drops only: a stalled game is played on like any other.
+var limits = new RunLimits(MaxDrops: 2_000, StallDrops: 2_000);
 const float FrameSeconds = 0.25f;
 var host = new HeadlessHost(Scenes.Register, Scenes.Game, seed);
 // The headless host records every sound for the tests to read, one list entry per sound for ever;
@@ -38,17 +38,7 @@ var clock = Stopwatch.StartNew();
 var drops = 0L;
 for (var g = 0; g < games; g++)
 {
-    var game = GameController._this!;
-    var table = new Table(game, host.World.SceneRoot.GetComponentsInChildren<CardPlace>());
-    var player = SimulatorOptions.NewPlayer(playerName, seed + g);
-    for (var d = 0; d < MaxDrops && !table.IsLost && !table.IsWon; d++)
-    {
-        var drop = player.Choose(table);
-        table.Play(drop);
-        drops++;
-        for (var f = 0; f < 3; f++) host.Step(FrameSeconds);
-        player.Observe(drop, changed: true);
-    }
+    drops += GameRun.Play(host, SimulatorOptions.NewPlayer(playerName, seed + g), limits).Drops;
     // What the restart button does: the game scene loads again in place of the old one.
     host.World.Scenes.Load(Scenes.Game);
     host.Step(FrameSeconds);
