@@ -25,9 +25,10 @@ internal static class AtlasPacker
     private const int Width = 1024;
     private const int Gap = 2;
 
+    // Every glyph has a field at least the margin wide, the space a blank one, so every glyph gets a place.
     public static Atlas Pack(BakedGlyph[] glyphs)
     {
-        var order = glyphs.Where(g => g.Width > 0).OrderByDescending(g => g.Height).ThenBy(g => g.CodePoint).ToList();
+        var order = glyphs.OrderByDescending(g => g.Height).ThenBy(g => g.CodePoint).ToList();
         var placed = new List<(BakedGlyph, int, int)>();
         int x = Gap, y = Gap, shelf = 0;
         foreach (var glyph in order)
@@ -47,8 +48,6 @@ internal static class AtlasPacker
         foreach (var (glyph, gx, gy) in placed)
             for (var row = 0; row < glyph.Height; row++)
                 Array.Copy(glyph.Field, row * glyph.Width, pixels, (gy + row) * Width + gx, glyph.Width);
-        // Glyphs with nothing to draw (the space) still need their advance.
-        foreach (var glyph in glyphs.Where(g => g.Width == 0)) placed.Add((glyph, 0, 0));
         return new Atlas(Width, height, pixels, placed.OrderBy(p => p.Item1.CodePoint).ToList());
     }
 }

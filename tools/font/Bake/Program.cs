@@ -11,9 +11,7 @@ if (args.Length != 3)
     Console.Error.WriteLine("usage: bake <font.otf> <characters.txt> <output folder>");
     return 2;
 }
-var codePoints = args[1] is var charsPath
-    ? File.ReadAllText(charsPath, Encoding.UTF8).EnumerateRunes().Where(r => !Rune.IsControl(r)).Select(r => r.Value).Distinct().Order().ToArray()
-    : [];
+var codePoints = File.ReadAllText(args[1], Encoding.UTF8).EnumerateRunes().Where(r => !Rune.IsControl(r)).Select(r => r.Value).Distinct().Order().ToArray();
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 var glyphs = GlyphBaker.Bake(File.ReadAllBytes(args[0]), codePoints);
 var atlas = AtlasPacker.Pack(glyphs);
