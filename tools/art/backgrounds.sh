@@ -6,11 +6,7 @@ set -euo pipefail
 art="$1"
 mkdir -p "$art/ui"
 
-im() { if command -v magick >/dev/null; then magick "$@"; else convert "$@"; fi; }
-save() {
-  local out="${*: -1}"
-  im "${@:1:$#-1}" -strip -define png:exclude-chunks=date,time "PNG32:$out"
-}
+source "$(dirname "${BASH_SOURCE[0]}")/magick.sh"
 
 # Game table: four warm wooden planks. Grain is noise smeared along the planks (made taller than
 # the canvas and cropped, so the blur has no ragged ends); low contrast and darker edges keep the

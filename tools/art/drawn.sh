@@ -7,11 +7,7 @@ art="$1"
 fish_svg="$2"
 mkdir -p "$art/card"
 
-im() { if command -v magick >/dev/null; then magick "$@"; else convert "$@"; fi; }
-save() {
-  local out="${*: -1}"
-  im "${@:1:$#-1}" -strip -define png:exclude-chunks=date,time "PNG32:$out"
-}
+source "$(dirname "${BASH_SOURCE[0]}")/magick.sh"
 
 # 烤鱼: the fish of 鲜鱼, browned over the fire, on a skewer with grill marks.
 rsvg-convert -w 150 -h 150 "$fish_svg" | save -size 192x192 xc:none \

@@ -7,14 +7,7 @@ art="$1"
 bin_svg="$2"
 mkdir -p "$art/banner" "$art/ui"
 
-# ImageMagick 7 names its tool magick; 6 still calls it convert.
-im() { if command -v magick >/dev/null; then magick "$@"; else convert "$@"; fi; }
-
-# Strip the timestamps ImageMagick writes, so a rebuild is byte-identical.
-save() {
-  local out="${*: -1}"
-  im "${@:1:$#-1}" -strip -define png:exclude-chunks=date,time "PNG32:$out"
-}
+source "$(dirname "${BASH_SOURCE[0]}")/magick.sh"
 
 # A ribbon: darker swallowtail ends behind a rounded body with a light top sheen.
 # Pastel bodies keep dark Chinese text readable on every kind.
