@@ -7,18 +7,19 @@
 set -uo pipefail
 clicks=${CLICKS:-5}
 
-start_xvfb() { # start_xvfb extra-args... ; sets display and xvfb_pid
-    local fd_file; fd_file="$(mktemp)"
-    Xvfb -displayfd 3 -noreset -screen 0 800x1100x24 -nolisten tcp "$@" 3>"$fd_file" 2>/dev/null &
-    xvfb_pid=$!
-    for _ in $(seq 100); do [ -s "$fd_file" ] && break; sleep 0.05; done
-    display=":$(cat "$fd_file")"; rm -f "$fd_file"
+root="$(cd "$(dirname "$0")/.." && pwd)"
+
+# own_xvfb [XVFB_ARGS] FUNCTION ARGS...: runs one of the faults below on an Xvfb of its own.
+own_xvfb() {
+    local extra="$1"; shift
+    XVFB_ARGS="$extra" env -u DISPLAY "$root/bench/with-xvfb.sh" bash -c \
+        "$(declare -f window_of zero_clicks sigterm_minimised no_glx no_audio); clicks=$clicks; \"\$@\"" _ "$@"
 }
 
 window_of() { # window_of pid
     local w=""
     for _ in $(seq 100); do
-        w=$(DISPLAY=$display xdotool search --onlyvisible --pid "$1" 2>/dev/null | head -1)
+        w=$(xdotool search --onlyvisible --pid "$1" 2>/dev/null | head -1)
         [ -n "$w" ] && break; sleep 0.1
     done
     echo "$w"
@@ -26,29 +27,27 @@ window_of() { # window_of pid
 
 zero_clicks() { # zero_clicks dll -> "heard/runs"
     local heard=0 out; out="$(mktemp)"
-    start_xvfb
     for _ in $(seq "$clicks"); do
-        DISPLAY=$display HEARTS_LOG_BOARD=1 dotnet "$1" >"$out" 2>&1 & local game=$!
+        HEARTS_LOG_BOARD=1 dotnet "$1" >"$out" 2>&1 & local game=$!
         local w; w=$(window_of $game)
         sleep 1.5
         # The window is 540×960: 开始游戏 stands at (270, 630).
-        DISPLAY=$display xdotool mousemove --window "$w" 270 630 sleep 0.3 mousedown 1 mouseup 1
+        xdotool mousemove --window "$w" 270 630 sleep 0.3 mousedown 1 mouseup 1
         sleep 2.5
         grep -q "board place=" "$out" && heard=$((heard + 1))
         kill -TERM $game 2>/dev/null; sleep 1; kill -KILL $game 2>/dev/null; wait $game 2>/dev/null
     done
-    kill $xvfb_pid; rm -f "$out"
+    rm -f "$out"
     echo "$heard/$clicks"
 }
 
 sigterm_minimised() { # sigterm_minimised dll -> seconds, or "alive after 5 s"
-    start_xvfb
-    DISPLAY=$display openbox >/dev/null 2>&1 & local wm=$!
+    openbox >/dev/null 2>&1 & local wm=$!
     sleep 1
-    DISPLAY=$display dotnet "$1" >/dev/null 2>&1 & local game=$!
+    dotnet "$1" >/dev/null 2>&1 & local game=$!
     local w; w=$(window_of $game)
     sleep 1
-    DISPLAY=$display xdotool windowminimize --sync "$w"
+    xdotool windowminimize --sync "$w"
     sleep 1
     local t0; t0=$(date +%s.%N)
     kill -TERM $game
@@ -56,26 +55,23 @@ sigterm_minimised() { # sigterm_minimised dll -> seconds, or "alive after 5 s"
     local t1; t1=$(date +%s.%N)
     if kill -0 $game 2>/dev/null; then echo "alive after 5 s"; kill -KILL $game; else awk -v a="$t0" -v b="$t1" 'BEGIN { printf "%.3f s\n", b - a }'; fi
     wait $game 2>/dev/null
-    kill $wm $xvfb_pid
+    kill $wm
 }
 
 no_glx() { # no_glx dll -> "exit N, L lines"
-    start_xvfb -extension GLX
-    local out; out=$(DISPLAY=$display HEARTS_EXIT_AFTER_FRAMES=10 timeout 30 dotnet "$1" 2>&1)
+    local out; out=$(HEARTS_EXIT_AFTER_FRAMES=10 timeout 30 dotnet "$1" 2>&1)
     local code=$?
-    kill $xvfb_pid
     echo "exit $code, $(printf '%s' "$out" | grep -c .) lines"
 }
 
 no_audio() { # no_audio dll -> "L lines"
-    start_xvfb
     local config; config="$(mktemp)"
-    local out; out=$(DISPLAY=$display HEARTS_EXIT_AFTER_FRAMES=30 ALSA_CONFIG_PATH=$config PULSE_SERVER=unix:/nonexistent timeout 30 dotnet "$1" 2>&1)
-    kill $xvfb_pid; rm -f "$config"
+    local out; out=$(HEARTS_EXIT_AFTER_FRAMES=30 ALSA_CONFIG_PATH=$config PULSE_SERVER=unix:/nonexistent timeout 30 dotnet "$1" 2>&1)
+    rm -f "$config"
     echo "$(printf '%s' "$out" | grep -c .) lines"
 }
 
 printf '%-60s | %-12s | %-16s | %-16s | %s\n' build "zero clicks" "SIGTERM minimised" "no GLX" "no audio"
 for dll in "$@"; do
-    printf '%-60s | %-12s | %-16s | %-16s | %s\n' "$dll" "$(zero_clicks "$dll")" "$(sigterm_minimised "$dll")" "$(no_glx "$dll")" "$(no_audio "$dll")"
+    printf '%-60s | %-12s | %-16s | %-16s | %s\n' "$dll" "$(own_xvfb "" zero_clicks "$dll")" "$(own_xvfb "" sigterm_minimised "$dll")" "$(own_xvfb "-extension GLX" no_glx "$dll")" "$(own_xvfb "" no_audio "$dll")"
 done
