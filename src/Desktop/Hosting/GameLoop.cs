@@ -1,5 +1,3 @@
-using HeartsAndSugar.Desktop.X11;
-
 namespace HeartsAndSugar.Desktop.Hosting;
 
 /// <summary>
@@ -14,7 +12,7 @@ public static class GameLoop
 
     public static void Run(DesktopHost host, HostSettings settings, Action<string> report)
     {
-        using var stop = new StopSignal(WindowWake.ForOwnWindow());
+        using var stop = new StopSignal();
 
         var meter = settings.MeasureAllocations ? new AllocationMeter(report) : null;
         var board = settings.LogBoard ? new BoardReport(report) : null;
@@ -22,7 +20,6 @@ public static class GameLoop
         {
             if (host.IsMinimized) stop.Wait(MinimisedPause);
             var stopping = stop.IsRequested;
-            if (stopping) stop.WakeForLastFrame();
             var last = stopping || host.FrameCount + 1 >= settings.ExitAfterFrames;
             if (last && settings.ScreenshotPath is { } path) host.RunFrameAndSave(path);
             else host.RunFrameOrRest();
