@@ -32,5 +32,12 @@ if [ -n "${BASELINE:-}" ]; then
   old_frames="dotnet $(dll "$old_tree" bench/GameSceneFrames GameSceneFrames)"
 fi
 
+# The programs the start-up and memory benches launch, beside a bare raylib window: the title and
+# the game scene, the baseline's two with BASELINE, and a release build's program with RELEASE=<folder>.
+launch_names=("bare raylib window" "title" "game scene")
+launch_cmds=("$bare" "$title" "$scene")
+if [ -n "${BASELINE:-}" ]; then launch_names+=("baseline title" "baseline game scene"); launch_cmds+=("$old_title" "$old_scene"); fi
+if [ -n "${RELEASE:-}" ]; then launch_names+=("release build, title"); launch_cmds+=("$RELEASE/HeartsAndSugar"); fi
+
 # median of the numbers on standard input
 median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }

@@ -4,10 +4,8 @@
 # BASELINE=<checkout> adds that checkout's game; RELEASE=<folder> a release build's program.
 set -euo pipefail
 source "$(dirname "$0")/builds.sh"
-names=("bare raylib window" "title" "game scene")
-cmds=("$bare" "$title" "$scene")
-if [ -n "${BASELINE:-}" ]; then names+=("baseline title" "baseline game scene"); cmds+=("$old_title" "$old_scene"); fi
-if [ -n "${RELEASE:-}" ]; then names+=("release build, title"); cmds+=("$RELEASE/HeartsAndSugar"); fi
+names=("${launch_names[@]}")
+cmds=("${launch_cmds[@]}")
 out="$(mktemp -d)"
 trap 'rm -rf "$out" "${old_tree:-}"' EXIT
 measure() {

@@ -7,10 +7,8 @@
 # program (tools/release makes one), run directly.
 set -euo pipefail
 source "$(dirname "$0")/builds.sh"
-names=("bare raylib window" "title" "game scene")
-cmds=("$bare" "$title" "$scene")
-if [ -n "${BASELINE:-}" ]; then names+=("baseline title" "baseline game scene"); cmds+=("$old_title" "$old_scene"); fi
-if [ -n "${RELEASE:-}" ]; then names+=("release build, title"); cmds+=("$RELEASE/HeartsAndSugar"); fi
+names=("${launch_names[@]}")
+cmds=("${launch_cmds[@]}")
 work="$(mktemp -d)"
 trap 'rm -rf "$work" "${old_tree:-}"' EXIT
 measure() {
