@@ -41,25 +41,25 @@ internal sealed class PrivateDisplay : IDisposable
         _windowManager.BeginErrorReadLine();
         // xdotool can count the desktops only once a window manager keeps them.
         var deadline = Environment.TickCount64 + 10_000;
-        while (!Xdo("get_num_desktops", allowFailure: true).Ok)
+        while (!CountsDesktops())
         {
             if (Environment.TickCount64 > deadline) throw new TimeoutException("openbox did not come up.");
             Thread.Sleep(100);
         }
     }
 
-    public (bool Ok, string Output) Xdo(string command, params string[] args) => Xdo(command, allowFailure: false, args);
+    public string Xdo(params string[] args) => Support.Xdo.RunOn(Env, args);
 
-    public (bool Ok, string Output) Xdo(string command, bool allowFailure, params string[] args)
+    private bool CountsDesktops()
     {
-        var xdotool = Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed (see the README).");
         try
         {
-            return (true, Tools.Run(xdotool, [command, .. args], Env));
+            _ = Xdo("get_num_desktops");
+            return true;
         }
-        catch (InvalidOperationException) when (allowFailure)
+        catch (InvalidOperationException)
         {
-            return (false, "");
+            return false;
         }
     }
 
