@@ -8,11 +8,11 @@ internal sealed class AllocationMeter(Action<string> report)
 
     private long _startBytes;
 
-    /// <summary>Call after each frame with the number of frames drawn so far.</summary>
-    public void AfterFrame(long framesDrawn)
+    /// <summary>Call after each frame with the number of frames run so far, drawn or rested.</summary>
+    public void AfterFrame(long framesRun)
     {
-        if (framesDrawn == WarmUpFrames) _startBytes = GC.GetAllocatedBytesForCurrentThread();
-        else if (framesDrawn == WarmUpFrames + MeasuredFrames)
+        if (framesRun == WarmUpFrames) _startBytes = GC.GetAllocatedBytesForCurrentThread();
+        else if (framesRun == WarmUpFrames + MeasuredFrames)
         {
             var total = GC.GetAllocatedBytesForCurrentThread() - _startBytes;
             report($"allocated per frame: {total / (double)MeasuredFrames:F1} bytes ({total} bytes over {MeasuredFrames} frames)");

@@ -22,6 +22,8 @@ public sealed class DesktopHost : IDisposable
     private const float MaxFrameTime = 0.1f;
     // How often an uncapped game looks for input and change while it rests.
     private const int RestingFrameRate = 60;
+    // A minimised window shows nothing: it is only looked in on this often, for input, its restore or a stop.
+    private static readonly TimeSpan MinimisedRest = TimeSpan.FromMilliseconds(100);
 
     /// <summary>What of raylib's own log the host lets through.</summary>
     internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
@@ -96,17 +98,16 @@ public sealed class DesktopHost : IDisposable
 
     public bool IsSilent => _audio.IsSilent;
 
-    public bool IsMinimized => Raylib.IsWindowMinimized();
-
     /// <summary>Runs a frame and draws it.</summary>
     public void RunFrame() => RunFrame(null, mayRest: false);
 
     /// <summary>
-    /// Runs a frame, but when it would draw just what the window shows already, draws nothing
-    /// and sleeps out the frame instead: a still game costs next to nothing, and input or any
-    /// change is seen by the next frame, as ever.
+    /// Runs a frame, but when it would draw just what the window shows already, or the window is
+    /// minimised, draws nothing and waits out the frame instead: a still or hidden game costs next
+    /// to nothing, and input or any change is seen by the next frame, as ever.
     /// </summary>
-    public void RunFrameOrRest() => RunFrame(null, mayRest: true);
+    /// <param name="pause">Waits out the rest of a frame; one that returns early (on a stop) ends the rest. A plain sleep by default.</param>
+    public void RunFrameOrRest(Func<TimeSpan, bool>? pause = null) => RunFrame(null, mayRest: true, pause);
 
     /// <summary>Runs a frame and returns what it drew, as the window shows it.</summary>
     public Screenshot RunFrameAndCapture()
@@ -121,7 +122,7 @@ public sealed class DesktopHost : IDisposable
 
     public void ResizeWindow(int width, int height) => Raylib.SetWindowSize(width, height);
 
-    private void RunFrame(Action? beforePresent, bool mayRest)
+    private void RunFrame(Action? beforePresent, bool mayRest, Func<TimeSpan, bool>? pause = null)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var start = Stopwatch.GetTimestamp();
@@ -137,7 +138,10 @@ public sealed class DesktopHost : IDisposable
         _audio.Update();
 
         var commands = _drawList.Build(World);
-        if (mayRest && _still.AlreadyShows(commands, fit)) Rest(start);
+        var minimised = mayRest && Raylib.IsWindowMinimized();
+        // What a minimised window showed is gone by its restore: the first frame after draws anew.
+        if (minimised) _still.Forget();
+        if (minimised || (mayRest && _still.AlreadyShows(commands, fit))) Rest(start, minimised, pause);
         else
         {
             Raylib.BeginDrawing();
@@ -151,11 +155,16 @@ public sealed class DesktopHost : IDisposable
     }
 
     // What EndDrawing does after presenting, without presenting: wait out the frame, then read input.
-    private void Rest(long frameStart)
+    private void Rest(long frameStart, bool minimised, Func<TimeSpan, bool>? pause)
     {
         var rate = _appliedFrameRate > 0 ? _appliedFrameRate : RestingFrameRate;
-        var left = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(frameStart);
-        if (left > TimeSpan.Zero) Thread.Sleep(left);
+        var length = minimised ? MinimisedRest : TimeSpan.FromSeconds(1.0 / rate);
+        var left = length - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero)
+        {
+            if (pause is null) Thread.Sleep(left);
+            else pause(left);
+        }
         Raylib.PollInputEvents();
     }
 

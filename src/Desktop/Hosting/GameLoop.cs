@@ -1,5 +1,3 @@
-using HeartsAndSugar.Desktop.X11;
-
 namespace HeartsAndSugar.Desktop.Hosting;
 
 /// <summary>
@@ -9,23 +7,20 @@ namespace HeartsAndSugar.Desktop.Hosting;
 /// </summary>
 public static class GameLoop
 {
-    // A minimised window shows nothing: the loop looks in this often for its restore, and at once on a stop.
-    private static readonly TimeSpan MinimisedPause = TimeSpan.FromMilliseconds(100);
-
     public static void Run(DesktopHost host, HostSettings settings, Action<string> report)
     {
-        using var stop = new StopSignal(WindowWake.ForOwnWindow());
+        using var stop = new StopSignal();
 
         var meter = settings.MeasureAllocations ? new AllocationMeter(report) : null;
         var board = settings.LogBoard ? new BoardReport(report) : null;
+        // Made once: a rest, minimised ones above all, ends the moment a stop comes.
+        Func<TimeSpan, bool> pause = stop.Wait;
         while (!host.ShouldClose)
         {
-            if (host.IsMinimized) stop.Wait(MinimisedPause);
             var stopping = stop.IsRequested;
-            if (stopping) stop.WakeForLastFrame();
             var last = stopping || host.FrameCount + 1 >= settings.ExitAfterFrames;
             if (last && settings.ScreenshotPath is { } path) host.RunFrameAndSave(path);
-            else host.RunFrameOrRest();
+            else host.RunFrameOrRest(pause);
             meter?.AfterFrame(host.FrameCount);
             board?.AfterFrame(host.World);
             if (last) break;

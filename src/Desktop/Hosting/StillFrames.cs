@@ -28,6 +28,9 @@ internal sealed class StillFrames
         return true;
     }
 
+    /// <summary>The window's pixels may be gone: the next frame is drawn whatever it shows.</summary>
+    public void Forget() => _anyShown = false;
+
     public void Drawn(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
     {
         _shown.Clear();

@@ -7,9 +7,6 @@ internal static unsafe partial class Xlib
 {
     public const string Library = "libX11.so.6";
 
-    /// <summary>The ClientMessage event type.</summary>
-    public const int ClientMessage = 33;
-
     /// <summary>The GenericEvent type, which carries the input extension's events.</summary>
     public const int GenericEvent = 35;
 
@@ -25,27 +22,8 @@ internal static unsafe partial class Xlib
     [LibraryImport(Library)]
     public static partial nuint XDefaultRootWindow(nint display);
 
-    [LibraryImport(Library)]
-    public static partial int XConnectionNumber(nint display);
-
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
-    public static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
-
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
-
-    [LibraryImport(Library)]
-    public static partial int XQueryTree(nint display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
-
-    [LibraryImport(Library)]
-    public static partial int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length, int delete,
-        nuint requestedType, out nuint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out byte* data);
-
-    [LibraryImport(Library)]
-    public static partial int XFree(void* data);
-
-    [LibraryImport(Library)]
-    public static partial int XSendEvent(nint display, nuint window, int propagate, nint eventMask, void* xevent);
 
     [LibraryImport(Library)]
     public static partial int XFlush(nint display);
@@ -61,12 +39,6 @@ internal static unsafe partial class Xlib
 
     [LibraryImport(Library)]
     public static partial void XFreeEventData(nint display, void* cookie);
-
-    [LibraryImport(Library)]
-    public static partial nint XSetErrorHandler(nint handler);
-
-    [LibraryImport(Library)]
-    public static partial int XSync(nint display, int discard);
 
     /// <summary>Whether libX11 can be loaded at all; without it no X call is made.</summary>
     public static bool IsAvailable { get; } = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);

@@ -24,20 +24,8 @@ internal sealed class PrivateDisplay : IDisposable
     /// <param name="serverArgs">Further Xvfb arguments, e.g. "-extension", "GLX".</param>
     public static PrivateDisplay Start(params string[] serverArgs)
     {
-        var xvfb = Tools.Find("Xvfb") ?? throw new InvalidOperationException("Xvfb is not installed (see the README).");
-        var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", "800x1100x24", "-nolisten", "tcp" }.Concat(serverArgs))
-            info.ArgumentList.Add(arg);
-        var server = Process.Start(info)!;
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        var line = server.StandardOutput.ReadLineAsync();
-        if (!line.Wait(TimeSpan.FromSeconds(15)) || line.Result is not { Length: > 0 } number)
-        {
-            server.Kill();
-            throw new InvalidOperationException("Xvfb did not report a display number.");
-        }
-        return new PrivateDisplay(server, ":" + number.Trim());
+        var (server, name) = Xvfb.Start(800, 1100, serverArgs);
+        return new PrivateDisplay(server, name);
     }
 
     /// <summary>Starts openbox on the display, so windows can be minimised.</summary>
@@ -53,25 +41,25 @@ internal sealed class PrivateDisplay : IDisposable
         _windowManager.BeginErrorReadLine();
         // xdotool can count the desktops only once a window manager keeps them.
         var deadline = Environment.TickCount64 + 10_000;
-        while (!Xdo("get_num_desktops", allowFailure: true).Ok)
+        while (!CountsDesktops())
         {
             if (Environment.TickCount64 > deadline) throw new TimeoutException("openbox did not come up.");
             Thread.Sleep(100);
         }
     }
 
-    public (bool Ok, string Output) Xdo(string command, params string[] args) => Xdo(command, allowFailure: false, args);
+    public string Xdo(params string[] args) => Support.Xdo.RunOn(Env, args);
 
-    public (bool Ok, string Output) Xdo(string command, bool allowFailure, params string[] args)
+    private bool CountsDesktops()
     {
-        var xdotool = Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed (see the README).");
         try
         {
-            return (true, Tools.Run(xdotool, [command, .. args], Env));
+            _ = Xdo("get_num_desktops");
+            return true;
         }
-        catch (InvalidOperationException) when (allowFailure)
+        catch (InvalidOperationException)
         {
-            return (false, "");
+            return false;
         }
     }
 

@@ -44,21 +44,8 @@ internal static class TestDisplay
             NativeEnvironment.Set("DISPLAY", named);
             return named;
         }
-        var xvfb = Tools.Find("Xvfb") ?? throw new InvalidOperationException(
-            "The window tests need Xvfb, which is not installed (see the README), or a display named in HEARTS_TEST_DISPLAY.");
-        var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
-        // -displayfd lets the server pick a free display number and tell us which; -noreset keeps
-        // it from resetting, and refusing connections meanwhile, each time the last window closes.
-        foreach (var arg in new[] { "-displayfd", "1", "-noreset", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp" })
-            info.ArgumentList.Add(arg);
-        _server = Process.Start(info)!;
-        _server.ErrorDataReceived += (_, _) => { };
-        _server.BeginErrorReadLine();
-        var line = _server.StandardOutput.ReadLineAsync();
-        if (!line.Wait(TimeSpan.FromSeconds(15)) || line.Result is not { Length: > 0 } number)
-            throw new InvalidOperationException("Xvfb did not report a display number.");
+        (_server, var name) = Xvfb.Start(ScreenWidth, ScreenHeight);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-        var name = ":" + number.Trim();
         NativeEnvironment.Set("DISPLAY", name);
         return name;
     }

@@ -5,18 +5,21 @@ internal static class Xdo
 {
     private static IReadOnlyDictionary<string, string> Env => new Dictionary<string, string> { ["DISPLAY"] = TestDisplay.Name };
 
-    public static string Run(params string[] args) =>
-        Tools.Run(Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed (see the README)."), args, Env);
+    public static string Run(params string[] args) => RunOn(Env, args);
 
-    /// <summary>The visible window of <paramref name="game"/>, once it has one.</summary>
-    public static string WindowOf(GameProcess game, int timeoutMs = 30_000)
+    /// <summary>Runs xdotool on the display that <paramref name="environment"/> names.</summary>
+    public static string RunOn(IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Tools.Run(Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed (see the README)."), args, environment);
+
+    /// <summary>The visible window of <paramref name="game"/>, once it has one, on the shared display or the one <paramref name="environment"/> names.</summary>
+    public static string WindowOf(GameProcess game, IReadOnlyDictionary<string, string>? environment = null, int timeoutMs = 30_000)
     {
         var deadline = Environment.TickCount64 + timeoutMs;
         while (Environment.TickCount64 < deadline)
         {
             try
             {
-                var ids = Run("search", "--onlyvisible", "--pid", game.Id.ToString()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                var ids = RunOn(environment ?? Env, "search", "--onlyvisible", "--pid", game.Id.ToString()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
                 if (ids.Length > 0) return ids[0];
             }
             catch (InvalidOperationException)

@@ -30,7 +30,7 @@ public sealed class WindowFaultTests
         using var display = PrivateDisplay.Start();
         display.StartWindowManager();
         using var game = GameProcess.Start(display.Env, onTestDisplay: false);
-        var window = WaitForWindow(display, game);
+        var window = Xdo.WindowOf(game, display.Env);
         Thread.Sleep(500);
         display.Xdo("windowminimize", "--sync", window);
         Thread.Sleep(500);
@@ -71,17 +71,5 @@ public sealed class WindowFaultTests
         {
             File.Delete(config);
         }
-    }
-
-    private static string WaitForWindow(PrivateDisplay display, GameProcess game)
-    {
-        var deadline = Environment.TickCount64 + 30_000;
-        while (Environment.TickCount64 < deadline)
-        {
-            var (ok, ids) = display.Xdo("search", allowFailure: true, "--onlyvisible", "--pid", game.Id.ToString());
-            if (ok && ids.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var first, ..]) return first;
-            Thread.Sleep(100);
-        }
-        throw new TimeoutException($"The program showed no window. It said:\n{game.Output}");
     }
 }
