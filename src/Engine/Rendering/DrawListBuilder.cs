@@ -42,13 +42,13 @@ public sealed class DrawListBuilder
         }
         var effects = inherited.With(o);
         Emit(o, effects);
-        var children = o.Children;
+        var children = o.ChildList;
         for (var i = 0; i < children.Count; i++) Walk(children[i], effects, deferFollowers);
     }
 
     private void Emit(SceneObject o, in Effects fx)
     {
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -80,7 +80,7 @@ public sealed class DrawListBuilder
         public Effects With(SceneObject o)
         {
             var result = this;
-            var components = o.Components;
+            var components = o.ComponentList;
             for (var i = 0; i < components.Count; i++)
             {
                 switch (components[i])
