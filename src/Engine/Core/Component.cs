@@ -31,16 +31,19 @@ public abstract class Component : EngineObject
     public override bool IsDestroyed => _sceneObject is null || _sceneObject.IsDestroyed;
 
     /// <summary>This component's type as the build describes it: its factory, calls by name and copy code.</summary>
-    internal ComponentType Table => _table ??= ComponentTypes.Of(GetType());
+    internal ComponentType Table => TableIfAny ?? ComponentTypes.Of(GetType());
 
     /// <summary>Whether the type has an Update of its own; a type without a table is taken to have one.</summary>
-    internal bool UpdatesEachFrame => (_table ??= ComponentTypes.Find(GetType()))?.UpdatesEachFrame ?? true;
+    internal bool UpdatesEachFrame => TableIfAny?.UpdatesEachFrame ?? true;
 
     /// <summary>
     /// Whether starting it does anything: a Start or an Update of its own. A component with
     /// neither counts as started as soon as it wakes, and never waits in the start queue.
     /// </summary>
-    internal bool WaitsForStart => (_table ??= ComponentTypes.Find(GetType())) is not { HasStart: false, UpdatesEachFrame: false };
+    internal bool WaitsForStart => TableIfAny is not { HasStart: false, UpdatesEachFrame: false };
+
+    // The lifecycle flags must not throw for a type the build wrote no table for: it simply gets every call.
+    private ComponentType? TableIfAny => _table ??= ComponentTypes.Find(GetType());
 
     internal bool HasAwoken { get; set; }
     internal bool HasStarted { get; set; }

@@ -25,30 +25,32 @@ public sealed class DrawListBuilder
     {
         _commands.Clear();
         _onTop.Clear();
-        Walk(world.SceneRoot, Effects.None, deferFollowers: true);
-        Walk(world.KeptRoot, Effects.None, deferFollowers: true);
-        for (var i = 0; i < _onTop.Count; i++) Walk(_onTop[i].Obj, _onTop[i].Effects, deferFollowers: false);
+        // Only the dragged object can follow the pointer, so it is found once, not searched for on every object.
+        var follower = world.Pointer.Dragged is { } dragged && dragged.GetComponent<FollowPointer>() is { IsFollowing: true } ? dragged : null;
+        Walk(world.SceneRoot, Effects.None, follower);
+        Walk(world.KeptRoot, Effects.None, follower);
+        for (var i = 0; i < _onTop.Count; i++) Walk(_onTop[i].Obj, _onTop[i].Effects, deferred: null);
         _onTop.Clear();
         return _commands;
     }
 
-    private void Walk(SceneObject o, Effects inherited, bool deferFollowers)
+    private void Walk(SceneObject o, Effects inherited, SceneObject? deferred)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
-        if (deferFollowers && o.GetComponent<FollowPointer>() is { IsFollowing: true })
+        if (o == deferred)
         {
             _onTop.Add((o, inherited));
             return;
         }
         var effects = inherited.With(o);
         Emit(o, effects);
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i], effects, deferFollowers);
+        var children = o.ChildList;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], effects, deferred);
     }
 
     private void Emit(SceneObject o, in Effects fx)
     {
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -80,7 +82,7 @@ public sealed class DrawListBuilder
         public Effects With(SceneObject o)
         {
             var result = this;
-            var components = o.Components;
+            var components = o.ComponentList;
             for (var i = 0; i < components.Count; i++)
             {
                 switch (components[i])

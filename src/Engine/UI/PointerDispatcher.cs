@@ -176,11 +176,23 @@ public sealed class PointerDispatcher
     private static SceneObject? TopmostHit(SceneObject o, Vector2 p, SceneObject? excluded)
     {
         if (!o.ActiveSelf || o.IsDestroyed || o == excluded) return null;
-        if (o.GetComponent<Selectable>() is { Interactable: false }) return null;
+        // Runs for every object every frame while hover follows a still pointer: one pass over the components.
+        Image? image = null;
+        Selectable? selectable = null;
+        var components = o.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Image found when image is null: image = found; break;
+                case Selectable found when selectable is null: selectable = found; break;
+            }
+        }
+        if (selectable is { Interactable: false }) return null;
         var children = o.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
             if (TopmostHit(children[i], p, excluded) is { } hit) return hit;
-        return o.GetComponent<Image>() is { RaycastTarget: true } && o.WorldRect.Contains(p) ? o : null;
+        return image is { RaycastTarget: true } && o.WorldRect.Contains(p) ? o : null;
     }
 
     private enum InputKind
