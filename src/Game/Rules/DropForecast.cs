@@ -21,7 +21,18 @@ public static class DropForecast
         var target = game.targetCard.OrNull();
         var place = target is null ? game.targetCardPlace.OrNull() : null;
         if (target is null && place is null) return null;
+        return Run(game, dragged, target, place);
+    }
 
+    /// <summary>
+    /// The outcome of letting the drag card go over bare table or its own slot: it only goes home,
+    /// but the end of the drop still runs, a turn with it when one is due. Null without a drag card.
+    /// </summary>
+    public static DropOutcome? PutBack(GameController game) =>
+        game.dragCard.OrNull() is { } dragged ? Run(game, dragged, null, null) : null;
+
+    private static DropOutcome Run(GameController game, Card dragged, Card? target, CardPlace? place)
+    {
         // The copy is a world of its own and becomes the one this thread runs while it is made;
         // the scope hands the thread back to the live game, registrations and all.
         using var live = game.World.Enter();
@@ -91,11 +102,62 @@ public static class DropForecast
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
             var turns = _game.Record.TurnsPlayed;
+            var stackBefore = _game.cardStack.Count;
+            var field = FieldBeforeTurn();
             _game.EndDrop(_game.dragCard);
             outcome.TurnFollows = _game.Record.TurnsPlayed != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
+            if (outcome.TurnFollows) ReadTurn(outcome, field, stackBefore);
             return outcome;
         }
+
+        // The field as the turn finds it: each copied card with what the turn may change on it.
+        private List<FieldCard> FieldBeforeTurn()
+        {
+            var field = new List<FieldCard>();
+            for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+            {
+                if (_game.cards[slot].OrNull() is not { } copy) continue;
+                foreach (var (live, known) in _copies)
+                {
+                    if (known != copy) continue;
+                    field.Add(new FieldCard(live, copy, copy.index, copy.mainValue,
+                        FirstLevel(copy, TagCode.StrikeCountdown), FirstLevel(copy, TagCode.StealCountdown)));
+                }
+            }
+            return field;
+        }
+
+        // What each field card did in the turn, read off the copy once the turn has run.
+        private void ReadTurn(DropOutcome outcome, List<FieldCard> field, int stackBefore)
+        {
+            var spare = _live.cards[BoardSlot.Spare].OrNull();
+            foreach (var f in field)
+            {
+                if (f.Strike == 1 && !IsSelectable(f.Copy))
+                {
+                    outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Strike, f.Copy.mainValue));
+                    continue;
+                }
+                if (f.Steal == 1 && FirstLevel(f.Copy, TagCode.StealCountdown) == 0)
+                    outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Steal, Taken: spare is not null && spare != f.Live ? spare : null));
+                if (f.Copy.index != f.Definition) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Grow, NewName: f.Copy.cardName.Text));
+                else if (f.Copy.mainValue > f.Main) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Regrow, f.Copy.mainValue - f.Main));
+            }
+            if (stackBefore > 0) return;
+            for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+                if (_game.cards[slot].OrNull() is { } dealt && !_copies.ContainsValue(dealt)) outcome.DealsNextPlace = true;
+        }
+
+        private static int FirstLevel(Card card, int code)
+        {
+            if (card.actionTags is not { } tags) return -1;
+            foreach (var tag in tags)
+                if (tag.index == code) return tag.level;
+            return -1;
+        }
+
+        private readonly record struct FieldCard(Card Live, Card Copy, int Definition, int Main, int Strike, int Steal);
 
         private static CardChange Before(Card card) => new()
         {
