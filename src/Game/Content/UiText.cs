@@ -27,6 +27,7 @@ public static class UiText
     public const string SummaryTurns = "回合：{0}，击败生物：{1}";
     public const string SummarySugar = "得到糖：{0}，花掉糖：{1}";
     public const string SummaryHeartsTaken = "夺走心的：";
+    public const string SummaryFinalBlow = "最后一击：";
 
     // Floats over the cards: what a drop or a turn just did (the units are those of the drop preview below)
     public const string FloatDealt = "新牌";

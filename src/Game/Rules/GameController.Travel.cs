@@ -25,7 +25,7 @@ public partial class GameController
         if (name != ShopPlace && name != StrangerPlace && name != nowPlaceTypeText.Text)
         {
             nowPlaceTypeText.Text = name;
-            Record.PlaceCrossed();
+            Record.PlaceCrossed(name);
         }
         sounds[SoundIndex.Travel].Play();
     }

@@ -8,6 +8,7 @@ namespace HeartsAndSugar.Game.Rules;
 public sealed class GameRecord
 {
     private readonly List<HeartLoss> _heartsTaken = [];
+    private readonly List<string> _placesReached = [];
     private Card? _striker;
 
     public int Version { get; private set; }
@@ -20,15 +21,22 @@ public sealed class GameRecord
     /// <summary>What took the player's hearts, one entry per creature or tag, in the order they first did.</summary>
     public IReadOnlyList<HeartLoss> HeartsTaken => _heartsTaken;
 
+    /// <summary>What took hearts last: on a lost game, the final blow. Null before any loss.</summary>
+    public HeartCause? LastBlow { get; private set; }
+
+    /// <summary>The places travelled to, in the order they were reached; the first place is not among them.</summary>
+    public IReadOnlyList<string> PlacesReached => _placesReached;
+
     public void TurnPlayed()
     {
         TurnsPlayed++;
         Version++;
     }
 
-    public void PlaceCrossed()
+    public void PlaceCrossed(string place)
     {
         PlacesCrossed++;
+        _placesReached.Add(place);
         Version++;
     }
 
@@ -60,6 +68,7 @@ public sealed class GameRecord
     public void HeartsLost(HeartCause cause, int hearts)
     {
         if (hearts <= 0) return;
+        LastBlow = cause;
         for (var i = 0; i < _heartsTaken.Count; i++)
         {
             if (_heartsTaken[i].Cause != cause) continue;

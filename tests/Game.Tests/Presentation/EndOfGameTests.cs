@@ -67,7 +67,7 @@ public class EndOfGameTests
         Assert.Equal((5, 1, 2, 5, 1), (record.TurnsPlayed, record.PlacesCrossed, record.CreaturesDefeated, record.SugarEarned, record.SugarSpent));
         f.Step();
         Assert.Equal(
-            "到达：池塘（经过 1 个地方）\n回合：5，击败生物：2\n得到糖：5，花掉糖：1\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
+            "到达：池塘（经过 1 个地方）\n回合：5，击败生物：2\n得到糖：5，花掉糖：1\n最后一击：狼\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
             SummaryOn(f.Controller.over).Text);
     }
 
@@ -104,6 +104,20 @@ public class EndOfGameTests
 
         Assert.Null(f.At(0));
         Assert.Equal((wins, !wins), (f.Controller.win.ActiveSelf, f.Controller.over.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_game_over_summary_names_the_final_blow_though_it_took_little_and_the_farthest_place_though_the_player_went_back()
+    {
+        var record = new GameRecord();
+        record.PlaceCrossed("池塘");
+        record.PlaceCrossed("田野");
+        foreach (var (creature, hearts) in new[] { ("熊", 5), ("狼", 4), ("蛇", 3), ("蜂", 1) })
+            record.HeartsLost(new HeartCause(creature, -1), hearts);
+
+        var text = GameSummary.Describe(record, "田野", namesCauses: true, tagNames: []);
+
+        Assert.Equal("到达：池塘（经过 2 个地方）\n回合：0，击败生物：0\n得到糖：0，花掉糖：0\n最后一击：蜂\n夺走心的：熊 5♥，狼 4♥，蛇 3♥", text);
     }
 
     [Fact]
