@@ -49,10 +49,10 @@ public static class GameScene
         var highlight = DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
         var floats = ChangeFloats.AddTo(root);
-        var nextActor = NextActorMark.AddTo(root);
+        var intents = IntentTabs.AddTo(root);
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
-        highlight.Preview.Tabs = nextActor;
+        highlight.Preview.Tabs = intents;
         RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
@@ -85,10 +85,10 @@ public static class GameScene
         AddSummary(over, game, ShippedContent.TagHelp, namesCauses: true);
         AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
-        nextActor.Game = game;
-        floats.Tabs = nextActor;
+        intents.Game = game;
+        floats.Tabs = intents;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
+        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents);
         PauseMenu.AddTo(root, game);
     }
 

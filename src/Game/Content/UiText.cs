@@ -35,11 +35,12 @@ public static class UiText
     public const string FloatSteal = "偷窃！";
     public const string FloatStolen = "被偷走";
 
-    // The tab over the field card that acts first
-    public const string StrikesNextTurn = "下回合出击";
-    public const string StrikesFirst = "最先出击";
-    public const string StealsNextTurn = "下回合偷窃";
-    public const string StealsFirst = "最先偷窃";
+    // The tabs over the field cards, beside the icon of what they will do: "4·2回合", "→幼苗·1回合", "+2/回合"
+    public const string IntentSeparator = "·";
+    public const string IntentTurns = "回合";
+    public const string IntentEveryTurn = "/回合";
+    public const string IntentSteal = "偷";
+    public const string NextActorMark = "！";
 
     // Game scene
     public const string FirstPlace = "荒野";

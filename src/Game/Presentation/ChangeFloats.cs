@@ -26,8 +26,8 @@ public sealed class ChangeFloats : Component
     /// <summary>Where a float starts, from the centre of the card it rises from: at the card's top edge, clear of its values.</summary>
     public Vector2 Origin { get; set; } = new(0, -112);
 
-    /// <summary>The threat tabs over the field cards: a float from a marked card starts above its tab, which would hide it.</summary>
-    public NextActorMark? Tabs { get; set; }
+    /// <summary>The intent tabs over the field cards: a float from a card with tabs starts above them, which would hide it.</summary>
+    public IntentTabs? Tabs { get; set; }
 
     /// <summary>The floats' labels, in the pool's order; all inactive at rest.</summary>
     public Label[] Labels { get; private set; } = [];
@@ -78,6 +78,17 @@ public sealed class ChangeFloats : Component
         Place(slot);
     }
 
+    /// <summary>Whether any float is in flight.</summary>
+    public bool Playing
+    {
+        get
+        {
+            foreach (var label in Labels)
+                if (label.SceneObject.ActiveSelf) return true;
+            return false;
+        }
+    }
+
     /// <summary>The texts floating over <paramref name="obj"/> now, in the pool's order.</summary>
     public List<string> ShownOver(SceneObject obj)
     {
@@ -113,8 +124,7 @@ public sealed class ChangeFloats : Component
         var t = flight.Age / Duration;
         var label = Labels[i];
         var origin = Origin;
-        if (Tabs is not null && Tabs.IsMarked(flight.Over))
-            origin.Y = MathF.Min(origin.Y, -(Tabs.TabTop + FloatSize.Y / 2));
+        if (Tabs?.TopAbove(flight.Over) is > 0f and var top) origin.Y = MathF.Min(origin.Y, -(top + FloatSize.Y / 2));
         label.SceneObject.WorldPosition = flight.Anchor + origin - new Vector2(0, flight.Line * LineHeight + Rise * t);
         var alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
         label.Color = flight.Color with { A = flight.Color.A * alpha };

@@ -54,8 +54,8 @@ public sealed class DropPreview : Component
     /// <summary>The outcome on show; null while no drop is in view.</summary>
     public DropOutcome? Outcome { get; private set; }
 
-    /// <summary>The threat tabs over the field row: over a field slot the box stands above them, so a coming strike stays in sight.</summary>
-    public NextActorMark? Tabs { get; set; }
+    /// <summary>The intent tabs over the field row: over a field slot the box stands above them, so a coming strike stays in sight.</summary>
+    public IntentTabs? Tabs { get; set; }
 
     /// <summary>The card or place <see cref="Outcome"/> is for.</summary>
     public SceneObject? OutcomeTarget { get; private set; }

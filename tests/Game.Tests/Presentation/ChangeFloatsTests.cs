@@ -160,14 +160,14 @@ public class ChangeFloatsTests
     }
 
     [Fact]
-    public void A_float_from_a_card_under_a_threat_tab_rises_above_the_tab_which_would_hide_it()
+    public void A_float_from_a_card_under_an_intent_tab_rises_above_the_tab_which_would_hide_it()
     {
         var f = Start();
         var striker = Stand(f, Striker, 0);
         Stand(f, Beast, 1);
         Stand(f, Beast, 2);
         var axe = Stand(f, Axe, BoardSlot.Spare);
-        var tab = f.World.SceneRoot.GetComponentInChildren<NextActorMark>()!.Tabs[0].SceneObject;
+        var tab = f.World.SceneRoot.GetComponentInChildren<IntentTabs>()!.Tabs[0].SceneObject;
         Assert.True(tab.ActiveInHierarchy, "the striker has no tab");
 
         f.DropOn(axe, striker);

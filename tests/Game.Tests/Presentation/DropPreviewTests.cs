@@ -172,7 +172,7 @@ public class DropPreviewTests
     }
 
     [Fact]
-    public void Over_the_field_the_box_stands_above_the_threat_tabs_so_a_coming_strike_stays_in_sight()
+    public void Over_the_field_the_box_stands_above_the_intent_tabs_so_a_coming_strike_stays_in_sight()
     {
         var game = Start();
         game.Put(Striker, 0);
@@ -182,7 +182,7 @@ public class DropPreviewTests
         game.PickUpOver(stick, wolf.SceneObject);
 
         var box = Preview(game).Box.SceneObject.WorldRect;
-        var tab = game.World.SceneRoot.GetComponentInChildren<NextActorMark>()!.Tabs[0].SceneObject;
+        var tab = game.World.SceneRoot.GetComponentInChildren<IntentTabs>()!.Tabs[0].SceneObject;
         Assert.True(tab.ActiveInHierarchy, "the striker has no tab");
         Assert.True(box.Y + box.Height <= tab.WorldRect.Y, $"the box reaches down to {box.Y + box.Height}, over the striker's tab at {tab.WorldRect.Y}");
         Assert.True(box.Y >= 0, "the box leaves the canvas");
