@@ -53,7 +53,7 @@ public static class GameScene
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         highlight.Preview.Tabs = intents;
-        RefusalNotice.AddTo(root);
+        RefusalNotice.AddTo(root).Preview = highlight.Preview;
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
 

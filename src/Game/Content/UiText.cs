@@ -75,6 +75,21 @@ public static class UiText
     public const string UsedUp = "用掉";
     public const string GoTo = "前往";
     public const string NextTurn = "下回合";
+    public const string NewTurn = "新回合：";
+    public const string NobodyActs = "没有牌行动";
+    public const string NextPlace = "前往下一站";
+    public const string TurnStrikes = "出击";
+    public const string TurnSteals = "偷走";
+    public const string FromSpare = "备用栏的";
+    public const string StealsNothing = "偷窃（备用栏空）";
+    public const string TurnGrows = "长大为";
+    public const string TurnRegrows = "再生";
+    public const string ActSeparator = "，";
+
+    // Marks beside the numbers, so that good and bad differ in shape as well as in colour
+    public const string LossMark = "▼";
+    public const string GainMark = "▲";
+    public const string HarmMark = "⚠";
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";

@@ -51,7 +51,11 @@ public sealed class DropHighlight : Component
         var refused = place is not null
             ? game!.PlaceDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
             : !GameController.Interacts(dragged!.type, card!.type);
-        if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target) refused |= outcome.Refusal != DropRefusal.None;
+        if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target)
+        {
+            // A drop the place turns down that still deals the next place is the way on.
+            refused = outcome.DealsNextPlace ? false : refused | outcome.Refusal != DropRefusal.None;
+        }
         Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }
 }

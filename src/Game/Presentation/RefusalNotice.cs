@@ -24,10 +24,14 @@ public sealed class RefusalNotice : Component
     private Card? _lastDragged;
     private Vector2 _lastAt;
     private bool _lastOnOwnPlace;
+    private bool _lastDealsNextPlace;
     private float _age = ShownFor + FadeFor;
 
     public Image Strip { get; set; } = null!;
     public Label Text { get; set; } = null!;
+
+    /// <summary>The drop preview: a refusal that deals the next place is the way on, and says nothing.</summary>
+    public DropPreview? Preview { get; set; }
 
     public static RefusalNotice AddTo(SceneObject parent)
     {
@@ -53,7 +57,7 @@ public sealed class RefusalNotice : Component
         if (game.DropsResolved != _drops)
         {
             _drops = game.DropsResolved;
-            if (game.LastRefusal is not (DropRefusal.None or DropRefusal.TooLittleSugar) && !_lastOnOwnPlace && _lastDragged.IsAlive())
+            if (game.LastRefusal is not (DropRefusal.None or DropRefusal.TooLittleSugar) && !_lastOnOwnPlace && !_lastDealsNextPlace && _lastDragged.IsAlive())
                 Show(DropPreviewText.Reason(game.LastRefusal));
         }
         Remember(game);
@@ -80,6 +84,7 @@ public sealed class RefusalNotice : Component
         _lastDragged = dragged;
         _lastAt = (card?.SceneObject ?? place?.SceneObject ?? dragged.SceneObject).WorldPosition;
         _lastOnOwnPlace = card is null && (place is null || place.index == dragged.place);
+        _lastDealsNextPlace = Preview?.Outcome?.DealsNextPlace ?? false;
     }
 
     private void Fade()
