@@ -50,6 +50,7 @@ public static class GameScene
         var cardParent = root.CreateChild("cards");
         var floats = ChangeFloats.AddTo(root);
         var intents = IntentTabs.AddTo(root);
+        var banner = TurnBanner.AddTo(root, GameLayout.TurnBanner);
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         highlight.Preview.Tabs = intents;
@@ -86,6 +87,7 @@ public static class GameScene
         AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         intents.Game = game;
+        banner.Game = game;
         floats.Tabs = intents;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents);

@@ -91,6 +91,10 @@ public static class UiText
     public const string GainMark = "▲";
     public const string HarmMark = "⚠";
 
+    // The banner over the field while the next drop calls a turn
+    public const string TurnBanner = "放下任何牌都会开始新回合";
+    public const string NextPlaceBanner = "放下任何牌都会前往下一站";
+
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";
     public const string RefusedStaysInItsSlot = "只有物品能放到这里";
