@@ -138,17 +138,16 @@ public sealed class DesktopHost : IDisposable
         _audio.Update();
 
         var commands = _drawList.Build(World);
-        var minimised = mayRest && Raylib.IsWindowMinimized();
-        // What a minimised window showed is gone by its restore: the first frame after draws anew.
-        if (minimised) _still.Forget();
-        if (minimised || (mayRest && _still.AlreadyShows(commands, fit))) Rest(start, minimised, pause);
+        var changed = _renderer.Changed(commands, fit);
+        var show = mayRest ? _still.Next(changed is not null, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
+        if (show != FrameShow.Draw) Rest(start, show == FrameShow.RestMinimised, pause);
         else
         {
             Raylib.BeginDrawing();
-            _renderer.Draw(commands, fit);
+            _renderer.Draw(commands, fit, changed);
             beforePresent?.Invoke();
             Raylib.EndDrawing();
-            _still.Drawn(commands, fit);
+            _still.Presented(start);
             FramesDrawn++;
         }
         FrameCount++;

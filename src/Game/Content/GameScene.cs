@@ -54,7 +54,7 @@ public static class GameScene
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         highlight.Preview.Tabs = intents;
-        RefusalNotice.AddTo(root).Preview = highlight.Preview;
+        RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
 
@@ -88,6 +88,7 @@ public static class GameScene
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         intents.Game = game;
         banner.Game = game;
+        TipsOnTravel.Follow(game);
         floats.Tabs = intents;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents);

@@ -9,9 +9,11 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// After a refused drop, says why in a short line where the card was let go, for a moment. The
-/// reason is the one the rules gave (<see cref="GameController.LastRefusal"/>). A want of sugar is
+/// reason is the one the rules gave in the drop's outcome (<see cref="StepOutcome.Refusal"/>). A want of sugar is
 /// never put in words: the rules answer it with "hit" on the card (and the refusal sound for a
-/// purchase or a mix), and the notice adds no sound of its own to any refusal.
+/// purchase or a mix), and the notice adds no sound of its own to any refusal. A refused drop
+/// whose turn deals the next place (the player on the discard place, field and stack used up) is
+/// the way on and gets no word either.
 /// </summary>
 public sealed class RefusalNotice : Component
 {
@@ -19,19 +21,15 @@ public sealed class RefusalNotice : Component
     private const float FadeFor = 0.4f;
     private static readonly Color Fill = new(0.82f, 0.22f, 0.18f, 0.95f);
 
-    private bool _seenGame;
-    private int _drops;
-    private Card? _lastDragged;
-    private Vector2 _lastAt;
-    private bool _lastOnOwnPlace;
-    private bool _lastDealsNextPlace;
+    private readonly OutcomeHook _outcomes;
     private float _age = ShownFor + FadeFor;
+    private string? _pending;
+    private Vector2 _pendingAt;
+
+    public RefusalNotice() => _outcomes = new OutcomeHook(Answer);
 
     public Image Strip { get; set; } = null!;
     public Label Text { get; set; } = null!;
-
-    /// <summary>The drop preview: a refusal that deals the next place is the way on, and says nothing.</summary>
-    public DropPreview? Preview { get; set; }
 
     public static RefusalNotice AddTo(SceneObject parent)
     {
@@ -47,44 +45,41 @@ public sealed class RefusalNotice : Component
 
     protected override void Update()
     {
-        var game = GameController._this;
-        if (!game.IsAlive() || game!.World != World) return;
-        if (!_seenGame)
-        {
-            _seenGame = true;
-            _drops = game.DropsResolved;
-        }
-        if (game.DropsResolved != _drops)
-        {
-            _drops = game.DropsResolved;
-            if (game.LastRefusal is not (DropRefusal.None or DropRefusal.TooLittleSugar) && !_lastOnOwnPlace && !_lastDealsNextPlace && _lastDragged.IsAlive())
-                Show(DropPreviewText.Reason(game.LastRefusal));
-        }
-        Remember(game);
+        _outcomes.Game(World);
+        if (_pending is not null) Show(_pending, _pendingAt);
+        _pending = null;
         Fade();
     }
 
-    private void Show(string reason)
+    // Said where the card was let go: over the card or place it was held on, else where it was dropped.
+    // A card let go over its own place, or over nothing, only goes home and needs no word.
+    // The reason waits for the turn that the drop may call, which is published right after it.
+    private void Answer(StepOutcome outcome)
+    {
+        if (outcome.Kind == StepKind.Turn && DealsNextPlace(outcome)) _pending = null;
+        if (outcome is not { Kind: StepKind.Drop, Dragged: { } dragged }) return;
+        if (outcome.Refusal is DropRefusal.None or DropRefusal.TooLittleSugar || !dragged.IsAlive()) return;
+        var place = outcome.Place;
+        if (outcome.Target is null && (place is null || place.index == dragged.place)) return;
+        _pending = DropPreviewText.Reason(outcome.Refusal);
+        _pendingAt = (outcome.Target?.SceneObject ?? place!.SceneObject).WorldPosition;
+    }
+
+    private static bool DealsNextPlace(StepOutcome turn)
+    {
+        foreach (var happening in turn.Happenings)
+            if (happening.Kind == HappeningKind.PlaceDealt) return true;
+        return false;
+    }
+
+    private void Show(string reason, Vector2 over)
     {
         Text.Text = reason;
-        var at = _lastAt - new Vector2(0, GameLayout.CardSize.Y / 2 + 36);
+        var at = over - new Vector2(0, GameLayout.CardSize.Y / 2 + 36);
         at.X = GameLayout.OnCanvasX(at.X, DropPreview.BoxSize.X, 4);
         Strip.SceneObject.WorldPosition = at;
         Strip.SceneObject.SetActive(true);
         _age = 0f;
-    }
-
-    // Where the card is held now, so that the next drop is answered there.
-    private void Remember(GameController game)
-    {
-        var dragged = game.dragCard.OrNull();
-        if (dragged is null) return;
-        var card = game.targetCard.OrNull();
-        var place = card is null ? game.targetCardPlace.OrNull() : null;
-        _lastDragged = dragged;
-        _lastAt = (card?.SceneObject ?? place?.SceneObject ?? dragged.SceneObject).WorldPosition;
-        _lastOnOwnPlace = card is null && (place is null || place.index == dragged.place);
-        _lastDealsNextPlace = Preview?.Outcome?.DealsNextPlace ?? false;
     }
 
     private void Fade()

@@ -36,14 +36,17 @@ public partial class GameController
     /// </summary>
     public void newPlace()
     {
+        Outcomes.BeginTurn();
         var here = nowPlaceTypeText.Text;
         foreach (var (name, onward) in PlaceChain)
         {
             if (!string.Equals(name, here, StringComparison.Ordinal)) continue;
             cardStack.AddRange(onward);
+            Outcomes.Add(new Happening(HappeningKind.PlaceDealt, Amount: onward.Length, Text: name));
             if (name == LastPlace && cards[BoardSlot.Player]!.mainValue > 0) winGame();
             break;
         }
         newTurn();
+        Outcomes.End();
     }
 }
