@@ -78,7 +78,7 @@ public sealed class DesktopHost : IDisposable
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
-        _ = World.Enter();
+        World.RunOnThisThread();
         _lastStep = Stopwatch.GetTimestamp();
     }
 
