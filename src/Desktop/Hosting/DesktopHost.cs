@@ -131,7 +131,7 @@ public sealed class DesktopHost : IDisposable
         var fit = Fit;
         _buttonEvents.Clear();
         // Pixels a window lying over this one took with it are drawn again by this frame.
-        if (_events?.Drain(_buttonEvents) == true) _still.Forget();
+        if (_events?.Drain(_buttonEvents) == true) _still.Uncovered();
         _feed.Feed(_input.Read(), fit, World.Pointer, _events is null ? null : _buttonEvents);
         KeyboardFeed.Feed(World.Keyboard);
         World.Step((float)Math.Min(Stopwatch.GetElapsedTime(_lastStep, start).TotalSeconds, MaxFrameTime));
@@ -140,17 +140,16 @@ public sealed class DesktopHost : IDisposable
         _audio.Update();
 
         var commands = _drawList.Build(World);
-        var minimised = mayRest && Raylib.IsWindowMinimized();
-        // What a minimised window showed is gone by its restore: the first frame after draws anew.
-        if (minimised) _still.Forget();
-        if (minimised || (mayRest && _still.AlreadyShows(commands, fit))) Rest(start, minimised, pause);
+        var changed = _renderer.Changed(commands, fit);
+        var show = mayRest ? _still.Next(changed is not null, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
+        if (show != FrameShow.Draw) Rest(start, show == FrameShow.RestMinimised, pause);
         else
         {
             Raylib.BeginDrawing();
-            _renderer.Draw(commands, fit);
+            _renderer.Draw(commands, fit, changed);
             beforePresent?.Invoke();
             Raylib.EndDrawing();
-            _still.Drawn(commands, fit);
+            _still.Presented(start);
             FramesDrawn++;
         }
         FrameCount++;

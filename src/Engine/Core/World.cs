@@ -12,7 +12,8 @@ namespace HeartsAndSugar.Engine.Core;
 /// <remarks>
 /// <see cref="Step"/> runs one frame, in this order: pointer input and the reports it brings → the frame's key presses →
 /// starts of new components → <see cref="Component.Update"/> → due timed calls and delayed
-/// destructions → tweens, fades and animations advance → a requested scene load. Drawing reads
+/// destructions → tweens, fades and animations advance → a requested scene load. <see cref="Pause"/>
+/// stops game time. Drawing reads
 /// the tree afterwards through <see cref="DrawListBuilder"/> and changes nothing.
 /// </remarks>
 public sealed partial class World
@@ -91,7 +92,7 @@ public sealed partial class World
     /// <remarks>
     /// The copy contract:
     /// <list type="bullet">
-    /// <item>Copied: every object of the template (name, placement, size, active flag) and every
+    /// <item>Copied: every object of the template (name, placement, size, active flag, whether it runs while paused) and every
     /// component on them, each made fresh by its parameterless constructor. A component's
     /// configuration is its public writable fields and its public properties with a public
     /// setter (its own and its base classes'); numbers, structs, enums and text are copied as
@@ -154,6 +155,17 @@ public sealed partial class World
         obj.SetParent(KeptRoot, keepWorldPosition: true);
     }
 
+    /// <summary>
+    /// Stops the game's clock until <see cref="Resume"/> or the next scene load. Frames go on, and
+    /// so do pointer reports and updates, but game time stands still: <see cref="FrameTime.DeltaTime"/>
+    /// is 0, glides, fades and animations hold where they are, and timed calls and delayed
+    /// destructions wait. Objects that <see cref="SceneObject.RunsWhilePaused"/> are left out of it.
+    /// </summary>
+    public void Pause() => Time.IsPaused = true;
+
+    /// <summary>Starts the game's clock again where <see cref="Pause"/> stopped it.</summary>
+    public void Resume() => Time.IsPaused = false;
+
     /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above.</summary>
     public void Step(float deltaTime)
     {
@@ -164,7 +176,7 @@ public sealed partial class World
         RunPendingStarts();
         Frames.RunUpdates();
         Scheduler.RunDue();
-        Frames.Advance(deltaTime);
+        Frames.Advance(deltaTime, Time.IsPaused);
         Scenes.ApplyPendingLoad();
     }
 
@@ -172,6 +184,8 @@ public sealed partial class World
     {
         MakeCurrent();
         Destroy(SceneRoot);
+        // A pause belongs to the scene that asked for it.
+        Resume();
         SceneRoot = new SceneObject(this, "scene");
         _buildingScene = true;
         try
