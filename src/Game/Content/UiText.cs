@@ -35,12 +35,11 @@ public static class UiText
     public const string FloatSteal = "偷窃！";
     public const string FloatStolen = "被偷走";
 
-    // The tabs over the field cards, beside the icon of what they will do: "4·2回合", "→幼苗·1回合", "+2/回合"
+    // The tabs over the field cards, beside the icon of what they will do: "4·2回合", "偷·1回合", "→幼苗", "+2/回合"
     public const string IntentSeparator = "·";
     public const string IntentTurns = "回合";
     public const string IntentEveryTurn = "/回合";
     public const string IntentSteal = "偷";
-    public const string NextActorMark = "！";
 
     // Game scene
     public const string FirstPlace = "荒野";

@@ -7,11 +7,11 @@ using HeartsAndSugar.Game.Rules;
 namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
-/// What every field card will do on its own, in tabs above it: the icon of the countdown, what it
-/// does and in how many turns ("4·2回合" for a strike of 4, "→幼苗·1回合" for growth,
+/// What every field card will do on its own, in tabs above it: the icon of the countdown and what
+/// it does ("4·2回合" for a strike of 4 in two turns, "偷·1回合" for a theft, "→幼苗" for growth,
 /// "+2/回合" for regrowth). The cards whose strike or theft comes first are the next actors:
-/// their tabs are marked ！ and tinted, red when it happens on the next turn. It reads the field
-/// every frame and builds a tab's text only when what it says changes.
+/// their tabs stand in a bright ring and are tinted, red when it happens on the next turn. It reads
+/// the field every frame and builds a tab's text only when what it says changes.
 /// </summary>
 public sealed class IntentTabs : Component
 {
@@ -20,7 +20,9 @@ public sealed class IntentTabs : Component
     /// <summary>How many tabs stand over one card at most, one per per-turn tag, in list order.</summary>
     public const int RowsPerCard = 2;
 
-    private const float RowStep = 40f;
+    private const float RowStep = 44f;
+    private const float RingWidth = 3f;
+    private static readonly Color RingTint = new(1f, 0.86f, 0.3f, 0.98f);
     private static readonly Color Soon = new(0.78f, 0.14f, 0.12f, 0.96f);
     private static readonly Color First = new(0.6f, 0.3f, 0.05f, 0.96f);
     private static readonly Color Later = new(0.22f, 0.15f, 0.12f, 0.92f);
@@ -31,6 +33,9 @@ public sealed class IntentTabs : Component
 
     /// <summary>The tabs, <see cref="RowsPerCard"/> per field slot, nearest the card first.</summary>
     public Image[] Tabs { get; private set; } = [];
+
+    /// <summary>The ring behind each tab, shown while its card is a next actor.</summary>
+    public Image[] Rings { get; private set; } = [];
 
     /// <summary>How far above a card's centre its first tab stands.</summary>
     public float Above { get; set; } = 124f;
@@ -43,13 +48,19 @@ public sealed class IntentTabs : Component
     {
         var intents = parent.CreateChild("intents").AddComponent<IntentTabs>();
         intents.Tabs = new Image[BoardSlot.FieldCount * RowsPerCard];
+        intents.Rings = new Image[intents.Tabs.Length];
         for (var i = 0; i < intents.Tabs.Length; i++)
         {
+            var ring = intents.SceneObject.AddImage($"ring {i}", Vector2.Zero, TabSize + new Vector2(2 * RingWidth, 2 * RingWidth), null);
+            ring.CornerRadius = 12f + RingWidth;
+            ring.Tint = RingTint;
+            ring.SceneObject.SetActive(false);
+            intents.Rings[i] = ring;
             var tab = intents.SceneObject.AddImage($"tab {i}", Vector2.Zero, TabSize, null);
             tab.CornerRadius = 12f;
-            var icon = tab.SceneObject.AddImage("icon", new(-TabSize.X / 2 + 20, 0), new(28, 28), null);
+            var icon = tab.SceneObject.AddImage("icon", new(-TabSize.X / 2 + 18, 0), new(28, 28), null);
             icon.PreserveAspect = true;
-            tab.SceneObject.AddLabel("text", new(16, 0), new(TabSize.X - 40, TabSize.Y), 22, Color.White, LabelStyle.Plain);
+            tab.SceneObject.AddLabel("text", new(16, 0), new(TabSize.X - 36, TabSize.Y), 28, Color.White, LabelStyle.Plain);
             tab.SceneObject.SetActive(false);
             intents.Tabs[i] = tab;
         }
@@ -75,7 +86,11 @@ public sealed class IntentTabs : Component
                     rows++;
                 }
             }
-            for (var row = rows; row < RowsPerCard; row++) Tabs[slot * RowsPerCard + row].SceneObject.SetActive(false);
+            for (var row = rows; row < RowsPerCard; row++)
+            {
+                Tabs[slot * RowsPerCard + row].SceneObject.SetActive(false);
+                Rings[slot * RowsPerCard + row].SceneObject.SetActive(false);
+            }
             rowsUp = Math.Max(rowsUp, rows);
         }
         TabTop = rowsUp == 0 ? 0f : Above + (rowsUp - 1) * RowStep + TabSize.Y / 2;
@@ -120,9 +135,12 @@ public sealed class IntentTabs : Component
     private void Show(int i, Card card, Intent intent, int row)
     {
         var tab = Tabs[i];
+        var ring = Rings[i].SceneObject;
         tab.SceneObject.SetActive(true);
+        ring.SetActive(intent.Next);
         var at = card.SceneObject.WorldPosition - new Vector2(0, Above + row * RowStep);
         if (tab.SceneObject.WorldPosition != at) tab.SceneObject.WorldPosition = at;
+        if (ring.WorldPosition != at) ring.WorldPosition = at;
         if (intent == _shown[i]) return;
         _shown[i] = intent;
         tab.Tint = !intent.Next ? Later : intent.Level == 1 ? Soon : First;
@@ -146,13 +164,13 @@ public sealed class IntentTabs : Component
 
     private string TextOf(Intent intent)
     {
-        var mark = intent.Next ? UiText.NextActorMark : "";
         var turns = string.Concat(UiText.IntentSeparator, DataFields.Show(intent.Level), UiText.IntentTurns);
         return intent.Code switch
         {
-            TagCode.StrikeCountdown => string.Concat(mark, DataFields.Show(intent.Amount), turns),
-            TagCode.StealCountdown => string.Concat(mark, UiText.IntentSteal, turns),
-            TagCode.GrowCountdown => string.Concat(UiText.Becomes, GrownName(intent.Amount), turns),
+            TagCode.StrikeCountdown => string.Concat(DataFields.Show(intent.Amount), turns),
+            TagCode.StealCountdown => string.Concat(UiText.IntentSteal, turns),
+            // The turns are on the card's own countdown icon; the tab has room for the name.
+            TagCode.GrowCountdown => string.Concat(UiText.Becomes, GrownName(intent.Amount)),
             _ => string.Concat("+", DataFields.Show(intent.Level), UiText.IntentEveryTurn),
         };
     }

@@ -12,7 +12,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class TurnStrip : Component
 {
-    public static readonly Vector2 Size = new(460, 84);
+    public static readonly Vector2 Size = new(480, 84);
     private const float Margin = 4f;
     private static readonly Color Fill = new(0.2f, 0.13f, 0.1f, 0.95f);
     private static readonly Color Ink = new(1f, 0.96f, 0.88f);
@@ -30,7 +30,7 @@ public sealed class TurnStrip : Component
         plate.CornerRadius = 16f;
         plate.Tint = Fill;
         strip.Plate = plate;
-        strip.Line = plate.SceneObject.AddLabel("line", Vector2.Zero, Size - new Vector2(24, 8), 26, Ink, LabelStyle.Plain);
+        strip.Line = plate.SceneObject.AddLabel("line", Vector2.Zero, Size - new Vector2(24, 8), 28, Ink, LabelStyle.Plain);
         strip.Line.Wrap = true;
         plate.SceneObject.SetActive(false);
         return strip;

@@ -10,19 +10,18 @@ public class IntentTabsTests
 {
     private static IntentTabs Tabs(GameFixture game) => game.World.SceneRoot.GetComponentInChildren<IntentTabs>()!;
 
-    // The tab texts of one field slot, nearest the card first, joined by "/".
+    // The tab texts of one field slot, nearest the card first, joined by "/"; a ringed tab, a next actor's, starts with "！".
     private static string Shown(IntentTabs tabs, int slot) => string.Join('/',
         Enumerable.Range(slot * IntentTabs.RowsPerCard, IntentTabs.RowsPerCard)
-            .Select(i => tabs.Tabs[i].SceneObject)
-            .Where(t => t.ActiveSelf)
-            .Select(t => t.GetComponentInChildren<Label>()!.Text));
+            .Where(i => tabs.Tabs[i].SceneObject.ActiveSelf)
+            .Select(i => (tabs.Rings[i].SceneObject.ActiveSelf ? "！" : "") + tabs.Tabs[i].SceneObject.GetComponentInChildren<Label>()!.Text));
 
     [Theory]
     // Tags per field slot 0 to 3, "-" for an empty slot → the tabs over each slot. The beasts have
     // 3 hearts; one that grows becomes the next definition, the beast of the next slot.
     [InlineData("8,3,true|9,2,true|-|-", "3·3回合|！偷·2回合||")]
     [InlineData("8,1,true|9,1,true|12,2,true|-", "！3·1回合|！偷·1回合|+2/回合|")]
-    [InlineData("11,2,true|8,0,true|9,-1,true|-", "→beast1·2回合|||")]
+    [InlineData("11,2,true|8,0,true|9,-1,true|-", "→beast1|||")]
     [InlineData("9,4,true,8,2,true,12,1,true|-|8,2,true|8,5,true", "偷·4回合/！3·2回合||！3·2回合|3·5回合")]
     public void Every_per_turn_tag_of_every_field_card_says_what_it_will_do_and_when(string fieldTags, string expected)
     {
