@@ -183,6 +183,34 @@ public class ChangeFloatsTests
     }
 
     [Fact]
+    public void The_float_of_a_card_dealt_into_a_slot_stands_clear_of_the_float_of_the_card_that_left_it()
+    {
+        var f = Start();
+        var beast = Stand(f, Beast, 0);
+        f.SetStack(Beast);
+
+        // The fight leaves the field bare, and the turn it calls deals into the beast's slot.
+        f.DragOnto(f.Player, beast);
+        f.Step();
+
+        var dealt = f.At(0);
+        Assert.NotNull(dealt);
+        Assert.NotSame(beast, dealt);
+        var labels = Floats(f).Labels;
+        var slotX = f.Controller.cardPlaces[0].WorldPosition.X;
+        Assert.Contains("-3♥", FloatsOver(f, beast));
+        var gone = labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "-3♥" && l.SceneObject.WorldPosition.X == slotX);
+        var arrived = labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "新牌");
+        for (var frame = 0; frame < 60 && gone.SceneObject.ActiveSelf && arrived.SceneObject.ActiveSelf; frame++, f.Step())
+        {
+            var (a, b) = (gone.SceneObject.WorldRect, arrived.SceneObject.WorldRect);
+            var overlap = a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+            Assert.False(overlap, $"frame {frame}: {a} and {b} overlap");
+        }
+        Assert.Equal(slotX, arrived.SceneObject.WorldPosition.X);
+    }
+
+    [Fact]
     public void More_floats_than_the_pool_holds_replace_the_oldest()
     {
         var f = Start();
