@@ -84,6 +84,7 @@ public static class UiText
     public const string TurnGrows = "长大为";
     public const string TurnRegrows = "再生";
     public const string ActSeparator = "，";
+    public const string TurnDealsCards = "发{0}张新牌";
 
     // Marks beside the numbers, so that good and bad differ in shape as well as in colour
     public const string LossMark = "▼";

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Audio;
@@ -9,6 +11,8 @@ namespace HeartsAndSugar.Game.Presentation;
 /// <summary>The words of a drop's outcome, in the game's own terms: ▼♥10→7, ▲糖0→2, ×, 木棍→石斧, 无效果.</summary>
 public static class DropPreviewText
 {
+    private static readonly CompositeFormat DealsFormat = CompositeFormat.Parse(UiText.TurnDealsCards);
+
     /// <summary>The one or two characters naming the drop; null where the two cards do nothing together.</summary>
     public static string? ActionWord(DropAction action) => action switch
     {
@@ -90,7 +94,7 @@ public static class DropPreviewText
 
     /// <summary>
     /// What the turn that the drop calls does: who acts and with what, then the player's hearts
-    /// ("新回合：蛇出击♥4 ▼♥7→3"), with 致命！ first where it takes the last of them; 前往下一站 where
+    /// ("新回合：蛇出击♥4，发2张新牌 ▼♥7→3"), with 致命！ first where it takes the last of them; 前往下一站 where
     /// the place deals the cards that lead on; empty when no turn follows.
     /// </summary>
     public static string TurnLine(DropOutcome o)
@@ -100,6 +104,7 @@ public static class DropPreviewText
         var acts = "";
         foreach (var act in o.TurnActs)
             acts = acts.Length == 0 ? Describe(act) : acts + UiText.ActSeparator + Describe(act);
+        if (o.TurnDeals > 0) acts = (acts.Length == 0 ? "" : acts + UiText.ActSeparator) + string.Format(CultureInfo.InvariantCulture, DealsFormat, o.TurnDeals);
         var line = (o.TurnIsLethal ? UiText.Lethal : "") + UiText.NewTurn + (acts.Length == 0 ? UiText.NobodyActs : acts);
         return o.HeartsAfterTurn == o.HeartsAfter ? line : Join(line, Numbers(o.HeartsAfter, o.HeartsAfterTurn, UiText.Hearts));
     }

@@ -146,9 +146,9 @@ public static class DropForecast
                 if (f.Copy.index != f.Definition) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Grow, NewName: f.Copy.cardName.Text));
                 else if (f.Copy.mainValue > f.Main) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Regrow, f.Copy.mainValue - f.Main));
             }
-            if (stackBefore > 0) return;
             for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
-                if (_game.cards[slot].OrNull() is { } dealt && !_copies.ContainsValue(dealt)) outcome.DealsNextPlace = true;
+                if (_game.cards[slot].OrNull() is { } dealt && !_copies.ContainsValue(dealt)) outcome.TurnDeals++;
+            outcome.DealsNextPlace = stackBefore == 0 && outcome.TurnDeals > 0;
         }
 
         private static int FirstLevel(Card card, int code)

@@ -29,6 +29,9 @@ public sealed class DropOutcome
     /// <summary>What the field cards do in that turn, field slot by slot; empty when no turn follows.</summary>
     public List<TurnAct> TurnActs = [];
 
+    /// <summary>How many cards that turn deals from the stack into the field.</summary>
+    public int TurnDeals;
+
     /// <summary>The turn finds field and stack used up, so the place deals the cards that lead on.</summary>
     public bool DealsNextPlace;
 

@@ -23,24 +23,28 @@ public class TurnPreviewTests
         11	turtle	card/turtle	1	4	1	12,2,true	
         """;
 
-    /// <summary>A board (definition@slot), the card dragged (by slot), where it is held ("bare", "own"), and the strip it shows.</summary>
-    public sealed record Case(string Board, int From, string Over, string Strip);
+    /// <summary>
+    /// A board (definition@slot) over a stack of so many sticks, the card dragged (by slot), where
+    /// it is held ("bare", "own"), and the strip it shows.
+    /// </summary>
+    public sealed record Case(string Board, int Stack, int From, string Over, string Strip);
 
     private static readonly Case[] Cases =
     [
-        new("6@0 10@7", BoardSlot.Spare, "bare", "新回合：striker出击♥2 ▼♥10→8"),
-        new("6@0 10@7", BoardSlot.Spare, "own", "新回合：striker出击♥2 ▼♥10→8"),
-        new("7@0 10@7", BoardSlot.Player, "bare", "新回合：thief偷走备用栏的stick"),
-        new("7@0", BoardSlot.Player, "bare", "新回合：thief偷窃（备用栏空）"),
-        new("8@2", BoardSlot.Player, "own", "新回合：seed长大为sprout"),
-        new("11@3 6@1", BoardSlot.Player, "bare", ""),
-        new("11@3", 3, "bare", "新回合：turtle再生+2"),
-        new("10@7", BoardSlot.Player, "bare", "新回合：没有牌行动"),
+        new("6@0 10@7", 0, BoardSlot.Spare, "bare", "新回合：striker出击♥2 ▼♥10→8"),
+        new("6@0 10@7", 2, BoardSlot.Spare, "own", "新回合：striker出击♥2，发2张新牌 ▼♥10→8"),
+        new("7@0 10@7", 0, BoardSlot.Player, "bare", "新回合：thief偷走备用栏的stick"),
+        new("7@0", 0, BoardSlot.Player, "bare", "新回合：thief偷窃（备用栏空）"),
+        new("8@2", 0, BoardSlot.Player, "own", "新回合：seed长大为sprout"),
+        new("11@3 6@1", 3, BoardSlot.Player, "bare", ""),
+        new("11@3", 1, 3, "bare", "新回合：turtle再生+2，发1张新牌"),
+        new("10@7", 3, BoardSlot.Player, "bare", "新回合：发3张新牌"),
+        new("1@1", 0, BoardSlot.Player, "bare", "新回合：没有牌行动"),
     ];
 
     public static TheoryData<int> CaseNumbers() => [.. Enumerable.Range(0, Cases.Length)];
 
-    private static GameFixture Start(string board)
+    private static GameFixture Start(string board, int stack)
     {
         var game = GameFixture.Start(Rows, GameFixture.EmptyStart);
         game.Settle();
@@ -49,7 +53,7 @@ public class TurnPreviewTests
             var parts = entry.Split('@');
             game.Put(int.Parse(parts[0]), int.Parse(parts[1]));
         }
-        game.SetStack(Stick, Stick, Stick);
+        game.SetStack([.. Enumerable.Repeat(Stick, stack)]);
         return game;
     }
 
@@ -60,7 +64,7 @@ public class TurnPreviewTests
     public void A_card_held_off_any_target_tells_the_turn_its_drop_calls_and_the_turn_does_it(int number)
     {
         var c = Cases[number];
-        var game = Start(c.Board);
+        var game = Start(c.Board, c.Stack);
         var dragged = game.At(c.From)!;
         var spare = game.At(BoardSlot.Spare);
         var pointer = game.Host.Pointer;
@@ -79,9 +83,11 @@ public class TurnPreviewTests
             Assert.True(strip.Y + strip.Height <= dragged.SceneObject.WorldRect.Y, "the strip covers the held card");
         }
 
+        var stackBefore = game.Controller.cardStack.Count;
         pointer.Release();
 
         Assert.Equal(outcome.HeartsAfterTurn, game.Player.mainValue);
+        Assert.Equal(outcome.TurnDeals, stackBefore - game.Controller.cardStack.Count);
         foreach (var act in outcome.TurnActs)
         {
             var happened = act.Kind switch
