@@ -146,6 +146,21 @@ public class DropPreviewTests
     }
 
     [Fact]
+    public void A_drop_that_takes_the_last_hearts_has_no_turn_line_for_the_game_ends_with_it()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Striker, 1);
+        game.Player.mainValue = 3;
+
+        game.PickUpOver(game.Player, wolf.SceneObject);
+
+        Assert.True(Preview(game).Outcome!.TurnFollows);
+        Assert.StartsWith("致命！", Preview(game).PlayerLine.Text);
+        Assert.False(Preview(game).Turn.Shows);
+    }
+
+    [Fact]
     public void A_drop_that_calls_no_turn_has_no_turn_line()
     {
         var game = Start();
