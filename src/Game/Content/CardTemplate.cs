@@ -47,7 +47,6 @@ public static class CardTemplate
         root.AddComponent<Animator>().Clips = [new AnimationClip("hit", EffectKind.ShakeFlash, HitDuration)];
         root.AddComponent<FollowPointer>();
         root.AddComponent<PointerEvents>();
-        root.AddComponent<CardWatch>();
         return root;
     }
 

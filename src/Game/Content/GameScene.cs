@@ -53,7 +53,7 @@ public static class GameScene
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         highlight.Preview.Tabs = nextActor;
-        RefusalNotice.AddTo(root);
+        var refusal = RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
 
@@ -84,9 +84,12 @@ public static class GameScene
         game.win = win;
         AddSummary(over, game, ShippedContent.TagHelp, namesCauses: true);
         AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
-        game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         nextActor.Game = game;
+        // What the rules announce reaches the board through these; the rules know none of them.
         TipsOnTravel.Follow(game);
+        OutcomeFloats.Follow(game, floats);
+        highlight.Preview.Listen(game);
+        refusal.Listen(game);
         floats.Tabs = nextActor;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);

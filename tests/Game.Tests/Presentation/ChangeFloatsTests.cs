@@ -189,7 +189,7 @@ public class ChangeFloatsTests
         var floats = Floats(f);
         for (var i = 0; i < floats.Labels.Length + 3; i++)
         {
-            floats.Show(f.Player.SceneObject, $"f{i}", CardWatch.Gain);
+            floats.Show(f.Player.SceneObject, $"f{i}", OutcomeFloats.Gain);
             f.Step();
         }
 
