@@ -47,6 +47,7 @@ public static class CardTemplate
         root.AddComponent<Animator>().Clips = [new AnimationClip("hit", EffectKind.ShakeFlash, HitDuration)];
         root.AddComponent<FollowPointer>();
         root.AddComponent<PointerEvents>();
+        root.AddComponent<CardFace>();
         return root;
     }
 

@@ -2,7 +2,6 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
-using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -104,7 +103,7 @@ public static class DropForecast
             MainBefore = card.mainValue,
             NameBefore = card.cardName.Text,
             DefinitionBefore = card.index,
-            FaceLevelBefore = CardFace.FaceTag(card)?.level ?? 0,
+            FaceLevelBefore = FaceTag.Of(card)?.level ?? 0,
             PlaceBefore = card.place,
         };
 
@@ -113,7 +112,7 @@ public static class DropForecast
             change.MainAfter = copy.mainValue;
             change.NameAfter = copy.cardName.Text;
             change.DefinitionAfter = copy.index;
-            change.FaceLevelAfter = CardFace.FaceTag(copy)?.level ?? 0;
+            change.FaceLevelAfter = FaceTag.Of(copy)?.level ?? 0;
             change.PlaceAfter = copy.place;
             change.Destroyed = IsSelectable(change.Card) && !IsSelectable(copy);
         }

@@ -1,12 +1,10 @@
-using HeartsAndSugar.Game.Presentation;
-
 namespace HeartsAndSugar.Game.Rules;
 
 // Reading and editing a card's tags. A tag at level 0 or below stays in the list but counts for nothing.
 public partial class GameController
 {
     /// <summary>Rebuilds the card's row of tag icons from its tag list.</summary>
-    public void updateTagsIcon(Card card) => TagIconRow.Rebuild(this, card);
+    public void updateTagsIcon(Card card) => card.GetComponent<CardFaceView>()?.DrawTagIcons(card);
 
     /// <summary>The level of the card's first tag with this code that is above 0; 0 if there is none.</summary>
     public int hasTag(int code, Card card)
