@@ -82,8 +82,9 @@ public static class GameScene
         game.cardBackgroundColor = [.. FaceArt.ItemTints];
         game.over = over;
         game.win = win;
-        AddSummary(over, game, ShippedContent.TagHelp, namesCauses: true);
-        AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
+        var record = GameRecord.Follow(game);
+        AddSummary(over, game, record, ShippedContent.TagHelp, namesCauses: true);
+        AddSummary(win, game, record, ShippedContent.TagHelp, namesCauses: false);
         nextActor.Game = game;
         // What the rules announce reaches the board through these; the rules know none of them.
         TipsOnTravel.Follow(game);
@@ -141,11 +142,12 @@ public static class GameScene
         return obj;
     }
 
-    private static void AddSummary(SceneObject backdrop, GameController game, TagHelpTable help, bool namesCauses)
+    private static void AddSummary(SceneObject backdrop, GameController game, GameRecord record, TagHelpTable help, bool namesCauses)
     {
         var panel = backdrop.Children[0];
         var summary = panel.AddComponent<GameSummary>();
         summary.Game = game;
+        summary.Record = record;
         summary.NamesCauses = namesCauses;
         summary.TagNames = help.Names;
         summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Plain, TextAlign.Center);

@@ -32,9 +32,7 @@ public partial class Card
     {
         otherValue -= amount;
         otherValueText.Text = DataFields.Show(otherValue);
-        var game = GameController._this!;
-        if (type == CardKind.Player) game.Record.SugarChanged(-amount);
-        game.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -amount, cause));
+        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -amount, cause));
     }
 
     /// <summary>
@@ -47,8 +45,6 @@ public partial class Card
     {
         otherValue -= price;
         setOtherValue();
-        var game = GameController._this!;
-        game.Record.SugarChanged(-price);
-        game.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -price, new Cause(CauseKind.Payment, paidFor)));
+        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -price, new Cause(CauseKind.Payment, paidFor)));
     }
 }

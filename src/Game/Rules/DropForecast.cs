@@ -90,9 +90,9 @@ public static class DropForecast
             foreach (var change in outcome.Cards) After(change, _copies[change.Card]);
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
-            var turns = _game.Record.TurnsPlayed;
+            var turns = _game.Outcomes.Turns;
             _game.EndDrop(_game.dragCard);
-            outcome.TurnFollows = _game.Record.TurnsPlayed != turns;
+            outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
             return outcome;
         }

@@ -44,7 +44,7 @@ public partial class GameController
     // its sugar, even when the blow ends the game.
     private void Fight(Card player, Card creature)
     {
-        LoseHearts(player, creature.mainValue, HeartCause.OfCreature(creature), Cause.Fight(creature));
+        player.LoseMainValueFor(creature.mainValue, Cause.Fight(creature));
         creature.LoseMainValueFor(creature.mainValue, Cause.Fight(player));
         creature.Hit();
         sounds[SoundIndex.Blow].Play();

@@ -11,7 +11,6 @@ public partial class GameController
     /// </summary>
     public void newPlace()
     {
-        Outcomes.BeginTurn();
         var here = nowPlaceTypeText.Text;
         if (PlaceChain.OnwardFrom(here) is { } onward)
         {
@@ -20,6 +19,5 @@ public partial class GameController
             if (here == PlaceChain.Last) winGame();
         }
         newTurn();
-        Outcomes.End();
     }
 }

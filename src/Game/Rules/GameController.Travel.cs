@@ -20,7 +20,6 @@ public partial class GameController
         if (!PlaceChain.IsSideTrip(name) && name != nowPlaceTypeText.Text)
         {
             nowPlaceTypeText.Text = name;
-            Record.PlaceCrossed();
             Outcomes.Add(new Happening(HappeningKind.PlaceNamed, card, Text: name));
         }
         sounds[SoundIndex.Travel].Play();
