@@ -37,9 +37,6 @@ public partial class GameController
         }
     }
 
-    /// <summary>Whether a card of kind <paramref name="x"/> dropped on one of kind <paramref name="y"/> does anything: the pairs of <see cref="actionType"/>.</summary>
-    public static bool Interacts(int x, int y) => Interactions.Of(x, y) != Interaction.None;
-
     // Tags take no part: the player pays the creature's hearts, the creature dies and still pays
     // its sugar, even when the blow ends the game.
     private void Fight(Card player, Card creature)
