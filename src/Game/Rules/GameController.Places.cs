@@ -7,7 +7,8 @@ public partial class GameController
 {
     /// <summary>
     /// Puts the current place's onward cards on the stack, wins the game at the last place, and
-    /// deals. A name outside the chain brings nothing.
+    /// deals. A name outside the chain brings nothing. A player without hearts has lost, even at
+    /// the last place: the drop that cleared it ends in the game-over panel alone.
     /// </summary>
     public void newPlace()
     {
@@ -16,7 +17,7 @@ public partial class GameController
         {
             cardStack.AddRange(onward);
             Outcomes.Add(new Happening(HappeningKind.PlaceDealt, Amount: onward.Length, Text: here));
-            if (here == PlaceChain.Last) winGame();
+            if (here == PlaceChain.Last && cards[BoardSlot.Player]!.mainValue > 0) winGame();
         }
         newTurn();
     }
