@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 /// <summary>The tag that decides an item's face: its first Attack, Heal or Travel tag, whatever its level or visibility.</summary>

@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // An item dropped on the player or on a creature: each of its tags has its effect, in list order.

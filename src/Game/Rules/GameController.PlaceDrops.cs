@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // An item dropped on a place, as PlaceDropRule judges it: thrown away, bought or moved.

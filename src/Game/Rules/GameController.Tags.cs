@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // Reading and editing a card's tags. A tag at level 0 or below stays in the list but counts for nothing.
