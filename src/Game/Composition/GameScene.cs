@@ -3,10 +3,12 @@ using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
-namespace HeartsAndSugar.Game.Content;
+namespace HeartsAndSugar.Game.Composition;
 
 /// <summary>
 /// Builds the game scene: the table, the eight slots and the discard place, the deck and its
