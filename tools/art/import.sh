@@ -58,7 +58,7 @@ find "$art" -mindepth 1 -type d -empty -delete
 render_table "$here/cards.tsv"
 render_table "$here/ui.tsv"
 "$here/shapes.sh" "$art" "$(svg_for 1f5d1)" # the waste basket on the discard plate
-"$here/drawn.sh" "$art" "$(svg_for 1f41f)" # 烤鱼 starts from the fish of 鲜鱼
+"$here/drawn.sh" "$art" "$svg" # the cards drawn from scratch or from emoji put together
 "$here/backgrounds.sh" "$art"
 
 echo "$(find "$art" -name '*.png' | wc -l) pictures in ${art#"$root"/}"
