@@ -22,6 +22,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CanvasShader _shader;
     private readonly CanvasCache _cache = new();
     private readonly ShownFrame _shown;
+    private readonly Dictionary<string, (float Width, float Height)> _pictureSizes = new(StringComparer.Ordinal);
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
@@ -40,6 +41,12 @@ internal sealed class CanvasRenderer : IDisposable
         // The canvas covers all but the bars; where there are none, clearing is wasted.
         if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
         if (fit.IsEmpty) return;
+        var resized = !_cache.Fits(fit);
+        if (resized)
+        {
+            PictureSizes.Of(commands, fit.Scale, _pictureSizes);
+            _textures.Fit(_pictureSizes);
+        }
         if (_cache.ToRedraw(changed, fit) is { } redraw)
         {
             Raylib.BeginTextureMode(_cache.Target);
@@ -51,6 +58,8 @@ internal sealed class CanvasRenderer : IDisposable
             Raylib.EndTextureMode();
         }
         CopyToWindow(fit);
+        // The old size's canvas and pictures are gone by now.
+        if (resized) FreedMemory.Return();
     }
 
     // Copied as the canvas copies an opaque picture, pixel for pixel: software GL has that way
