@@ -60,6 +60,8 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
+            // A window manager keeps to it; a window opened smaller (a test's) stays as it was opened.
+            Raylib.SetWindowMinSize(ReadableWindow.MinWidth, ReadableWindow.MinHeight);
         }
         catch
         {
@@ -79,7 +81,7 @@ public sealed class DesktopHost : IDisposable
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
-        _ = World.Enter();
+        World.RunOnThisThread();
         _lastStep = Stopwatch.GetTimestamp();
     }
 

@@ -23,11 +23,10 @@ public static class DropForecast
         var place = target is null ? game.targetCardPlace.OrNull() : null;
         if (target is null && place is null) return null;
 
-        // The copy is a world of its own and becomes the one this thread runs while it is made;
-        // the scope hands the thread back to the live game, registrations and all.
-        using var live = game.World.Enter();
         var copy = new BoardCopy(game);
         var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
+        // The rules reach the single instances of the world this thread runs: the copy's, for now.
+        using var copyRuns = copy.World.Enter();
         return copy.Run(dragged, target, copiedPlace);
     }
 
@@ -49,6 +48,8 @@ public static class DropForecast
             for (var slot = 0; slot < BoardSlot.Count; slot++)
                 if (live.cards[slot].OrNull() is { } card) _game.cards[slot] = CopyOf(card);
         }
+
+        public World World => _world;
 
         public CardPlace PlaceFor(int index)
         {
