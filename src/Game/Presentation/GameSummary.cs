@@ -26,6 +26,7 @@ public sealed class GameSummary : Component
     private string _shownPlace = "";
 
     public GameController Game { get; set; } = null!;
+    public GameRecord Record { get; set; } = null!;
     public Label Text { get; set; } = null!;
 
     /// <summary>Whether the summary names what took the hearts: on the game-over panel, not on the win panel.</summary>
@@ -36,7 +37,7 @@ public sealed class GameSummary : Component
 
     protected override void Update()
     {
-        var record = Game.Record;
+        var record = Record;
         var place = Game.nowPlaceTypeText.Text;
         if (record.Version == _shownVersion && ReferenceEquals(place, _shownPlace)) return;
         _shownVersion = record.Version;
@@ -72,7 +73,7 @@ public sealed class GameSummary : Component
     /// </summary>
     public static string Farthest(IReadOnlyList<string> reached, string here)
     {
-        var chain = GameController.ChainPlaces;
+        var chain = PlaceChain.Names;
         var farthest = here;
         var at = IndexOf(chain, here);
         foreach (var place in reached)

@@ -21,12 +21,7 @@ public sealed class RefusalNotice : Component
     private const float FadeFor = 0.4f;
     private static readonly Color Fill = new(0.82f, 0.22f, 0.18f, 0.95f);
 
-    private readonly OutcomeHook _outcomes;
     private float _age = ShownFor + FadeFor;
-    private string? _pending;
-    private Vector2 _pendingAt;
-
-    public RefusalNotice() => _outcomes = new OutcomeHook(Answer);
 
     public Image Strip { get; set; } = null!;
     public Label Text { get; set; } = null!;
@@ -43,31 +38,26 @@ public sealed class RefusalNotice : Component
         return notice;
     }
 
-    protected override void Update()
-    {
-        _outcomes.Game(World);
-        if (_pending is not null) Show(_pending, _pendingAt);
-        _pending = null;
-        Fade();
-    }
+    /// <summary>Answers the refused drops of <paramref name="game"/>.</summary>
+    public void Listen(GameController game) => game.Outcomes.Published += Answer;
+
+    protected override void Update() => Fade();
 
     // Said where the card was let go: over the card or place it was held on, else where it was dropped.
     // A card let go over its own place, or over nothing, only goes home and needs no word.
-    // The reason waits for the turn that the drop may call, which is published right after it.
     private void Answer(StepOutcome outcome)
     {
-        if (outcome.Kind == StepKind.Turn && DealsNextPlace(outcome)) _pending = null;
         if (outcome is not { Kind: StepKind.Drop, Dragged: { } dragged }) return;
-        if (outcome.Refusal is DropRefusal.None or DropRefusal.TooLittleSugar || !dragged.IsAlive()) return;
+        if (outcome.Refusal is DropRefusal.None or DropRefusal.TooLittleSugar || !dragged.IsAlive() || DealsNextPlace(outcome)) return;
         var place = outcome.Place;
         if (outcome.Target is null && (place is null || place.index == dragged.place)) return;
-        _pending = DropPreviewText.Reason(outcome.Refusal);
-        _pendingAt = (outcome.Target?.SceneObject ?? place!.SceneObject).WorldPosition;
+        Show(DropPreviewText.Reason(outcome.Refusal), (outcome.Target?.SceneObject ?? place!.SceneObject).WorldPosition);
     }
 
-    private static bool DealsNextPlace(StepOutcome turn)
+    // The end of the drop found field and stack used up and the place dealt its way on.
+    private static bool DealsNextPlace(StepOutcome drop)
     {
-        foreach (var happening in turn.Happenings)
+        foreach (var happening in drop.Happenings)
             if (happening.Kind == HappeningKind.PlaceDealt) return true;
         return false;
     }

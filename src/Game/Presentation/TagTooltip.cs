@@ -80,7 +80,8 @@ public sealed class TagTooltip : Component
     protected override void Update()
     {
         var card = RestingOn();
-        if (card != _card || Floats?.Playing == true)
+        // Floats in flight hold back a tooltip about to open; one already open stays.
+        if (card != _card || (Floats?.Playing == true && !Panel.SceneObject.ActiveSelf))
         {
             _card = card;
             _restedFor = 0f;

@@ -2,7 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
-using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -103,11 +103,11 @@ public static class DropForecast
             foreach (var change in outcome.Cards) After(change, _copies[change.Card]);
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
-            var turns = _game.Record.TurnsPlayed;
+            var turns = _game.Outcomes.Turns;
             var stackBefore = _game.cardStack.Count;
             var field = FieldBeforeTurn();
             _game.EndDrop(_game.dragCard);
-            outcome.TurnFollows = _game.Record.TurnsPlayed != turns;
+            outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
             if (outcome.TurnFollows) ReadTurn(outcome, field, stackBefore);
             return outcome;
@@ -167,7 +167,7 @@ public static class DropForecast
             MainBefore = card.mainValue,
             NameBefore = card.cardName.Text,
             DefinitionBefore = card.index,
-            FaceLevelBefore = CardFace.FaceTag(card)?.level ?? 0,
+            FaceLevelBefore = FaceTag.Of(card)?.level ?? 0,
             PlaceBefore = card.place,
         };
 
@@ -176,7 +176,7 @@ public static class DropForecast
             change.MainAfter = copy.mainValue;
             change.NameAfter = copy.cardName.Text;
             change.DefinitionAfter = copy.index;
-            change.FaceLevelAfter = CardFace.FaceTag(copy)?.level ?? 0;
+            change.FaceLevelAfter = FaceTag.Of(copy)?.level ?? 0;
             change.PlaceAfter = copy.place;
             change.Destroyed = IsSelectable(change.Card) && !IsSelectable(copy);
         }

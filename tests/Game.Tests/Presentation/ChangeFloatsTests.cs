@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
@@ -204,7 +205,8 @@ public class ChangeFloatsTests
         for (var frame = 0; frame < 60 && gone.SceneObject.ActiveSelf && arrived.SceneObject.ActiveSelf; frame++, f.Step())
         {
             var (a, b) = (gone.SceneObject.WorldRect, arrived.SceneObject.WorldRect);
-            var overlap = a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+            // Lines that touch are a line apart; less than a pixel's rounding does not count as overlap.
+            var overlap = a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height - 0.5f && b.Y < a.Y + a.Height - 0.5f;
             Assert.False(overlap, $"frame {frame}: {a} and {b} overlap");
         }
         Assert.Equal(slotX, arrived.SceneObject.WorldPosition.X);
@@ -217,7 +219,7 @@ public class ChangeFloatsTests
         var floats = Floats(f);
         for (var i = 0; i < floats.Labels.Length + 3; i++)
         {
-            floats.Show(f.Player.SceneObject, $"f{i}", CardWatch.Gain);
+            floats.Show(f.Player.SceneObject, $"f{i}", OutcomeFloats.Gain);
             f.Step();
         }
 

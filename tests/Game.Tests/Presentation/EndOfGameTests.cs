@@ -59,7 +59,7 @@ public class EndOfGameTests
     public void The_game_over_panel_sums_up_the_game_with_what_took_the_hearts_largest_first()
     {
         var f = PlayToTheEnd();
-        var record = f.Controller.Record;
+        var record = Record(f);
 
         Assert.Equal(-2, f.Player.mainValue);
         Assert.True(f.Controller.over.ActiveSelf);
@@ -107,17 +107,39 @@ public class EndOfGameTests
     }
 
     [Fact]
-    public void The_game_over_summary_names_the_final_blow_though_it_took_little_and_the_farthest_place_though_the_player_went_back()
+    public void The_game_over_summary_names_the_final_blow_though_another_took_more_and_the_farthest_place_though_the_player_went_back()
     {
-        var record = new GameRecord();
-        record.PlaceCrossed("池塘");
-        record.PlaceCrossed("田野");
-        foreach (var (creature, hearts) in new[] { ("熊", 5), ("狼", 4), ("蛇", 3), ("蜂", 1) })
-            record.HeartsLost(new HeartCause(creature, -1), hearts);
+        var f = GameFixture.Start(
+            Table(
+                "1\t狼\tcard/test\t1\t3\t2\t\t",
+                Item(Stone, 1, "0,2,true", name: "石头"),
+                Item(5, 1, "5,1,true", name: "池塘"),
+                Item(6, 1, "5,0,true", name: "田野")),
+            Stacks);
+        f.Settle();
+        var toPond = f.Put(5, BoardSlot.LeftEquip);
+        var back = f.Put(6, BoardSlot.RightEquip);
+        var stone = f.Put(Stone, BoardSlot.Spare);
+        f.Player.mainValue = 5;
 
-        var text = GameSummary.Describe(record, "田野", namesCauses: true, tagNames: []);
+        f.DragOnto(toPond, f.Player);
+        f.Settle();
+        f.DragOnto(back, f.Player);
+        f.Settle();
+        // The pond's wolf was dealt on arrival; a second one keeps the field from calling turns.
+        var wolf = f.At(0)!;
+        f.Put(Wolf, 1);
+        f.Settle();
+        f.DragOnto(f.Player, wolf);
+        f.Settle();
+        f.DragOnto(stone, f.Player);
+        f.Step();
 
-        Assert.Equal("到达：池塘（经过 2 个地方）\n回合：0，击败生物：0\n得到糖：0，花掉糖：0\n最后一击：蜂\n夺走心的：熊 5♥，狼 4♥，蛇 3♥", text);
+        Assert.True(f.Controller.over.ActiveSelf);
+        Assert.Equal("田野", f.Controller.nowPlaceTypeText.Text);
+        var lines = SummaryOn(f.Controller.over).Text.Split('\n');
+        Assert.Equal("到达：池塘（经过 2 个地方）", lines[0]);
+        Assert.Equal(["最后一击：攻击", "夺走心的：狼 3♥，攻击 2♥"], lines[^2..]);
     }
 
     [Fact]
@@ -131,8 +153,8 @@ public class EndOfGameTests
         wolf.loseMainValue(3);
         wolf.loseMainValue(1);
 
-        Assert.Equal(1, f.Controller.Record.CreaturesDefeated);
-        Assert.Equal([new HeartLoss(new HeartCause("蛇", -1), 4)], f.Controller.Record.HeartsTaken);
+        Assert.Equal(1, Record(f).CreaturesDefeated);
+        Assert.Equal([new HeartLoss(new HeartCause("蛇", -1), 4)], Record(f).HeartsTaken);
     }
 
     [Fact]
@@ -142,14 +164,14 @@ public class EndOfGameTests
         // The stone in the spare slot and the discard place lie outside the panel, under the backdrop alone.
         var stone = f.At(BoardSlot.Spare)!;
         var before = f.Snapshot();
-        var turns = f.Controller.Record.TurnsPlayed;
+        var turns = Record(f).TurnsPlayed;
 
         f.DragToPlace(stone, BoardSlot.Discard);
         f.Settle();
 
         Assert.Null(f.Controller.dragCard);
         Assert.Equal(before, f.Snapshot());
-        Assert.Equal(turns, f.Controller.Record.TurnsPlayed);
+        Assert.Equal(turns, Record(f).TurnsPlayed);
         Assert.True(f.RestsOn(stone, BoardSlot.Spare));
     }
 
@@ -164,6 +186,8 @@ public class EndOfGameTests
 
         Assert.Null(f.At(BoardSlot.Spare));
     }
+
+    private static GameRecord Record(GameFixture f) => f.Controller.over.Children[0].GetComponent<GameSummary>()!.Record;
 
     private static Label SummaryOn(SceneObject panel) => panel.GetComponentInChildren<GameSummary>()!.Text;
 }

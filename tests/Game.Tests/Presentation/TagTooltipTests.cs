@@ -162,8 +162,9 @@ public class TagTooltipTests
     public void The_tooltip_waits_while_floats_play()
     {
         var game = Start();
-        var wolf = game.Put(Wolf, 0);
-        game.Host.Pointer.MoveTo(wolf.SceneObject);
+        game.SetStack(Wolf);
+        game.Controller.newTurn();
+        game.Host.Pointer.MoveTo(game.Controller.cardPlaces[0].WorldPosition);
         var floats = game.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
 
         game.Run(0.5f);
