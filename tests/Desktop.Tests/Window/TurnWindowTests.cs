@@ -2,6 +2,7 @@ using System.Numerics;
 using HeartsAndSugar.Desktop.Tests.Support;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
