@@ -28,8 +28,8 @@ public sealed class ChangeFloats : Component
     /// <summary>How far a float rises over its life, in canvas units.</summary>
     public float Rise { get; set; } = 56f;
 
-    /// <summary>Where a float starts, from the centre of the card it rises from: at the card's top edge, clear of its values.</summary>
-    public Vector2 Origin { get; set; } = new(0, -112);
+    /// <summary>Where a float starts, from the centre of the card it rises from: just above the card's top edge, clear of its values.</summary>
+    public Vector2 Origin { get; set; } = new(0, -128);
 
     /// <summary>The intent tabs over the field cards: a float from a card with tabs starts above them, which would hide it.</summary>
     public IntentTabs? Tabs { get; set; }
