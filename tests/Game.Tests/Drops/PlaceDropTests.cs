@@ -25,7 +25,7 @@ public class PlaceDropTests
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\telsewhere\t10,2");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,2");
         game.Settle();
         return game;
     }

@@ -29,7 +29,7 @@ public class DropPreviewTests
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         return game;
     }
