@@ -28,11 +28,12 @@ internal sealed class CanvasCache : IDisposable
             return (0, 0, width, height);
         }
         if (changed is not { } r) return null;
-        // A pixel more all round, for edges that rounding puts a hair further out when drawn.
-        var left = Math.Max(0, (int)MathF.Floor(r.X * _scale) - 1);
-        var top = Math.Max(0, (int)MathF.Floor(r.Y * _scale) - 1);
-        var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * _scale) + 1);
-        var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * _scale) + 1);
+        // Every pixel the area touches: a pixel is drawn only where its centre lies inside a shape,
+        // half a pixel within these edges, so nothing drawn reaches past them.
+        var left = Math.Max(0, (int)MathF.Floor(r.X * _scale));
+        var top = Math.Max(0, (int)MathF.Floor(r.Y * _scale));
+        var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * _scale));
+        var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * _scale));
         return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
     }
 

@@ -16,8 +16,6 @@ internal sealed class CanvasRenderer : IDisposable
     private static readonly Raylib_cs.Color Backdrop = new(255, 255, 255, 255);
     private static readonly Raylib_cs.Color MissingFill = new(200, 200, 200, 255);
     private static readonly Raylib_cs.Color MissingEdge = new(120, 120, 120, 255);
-    // A picture's filtering reaches a little past its edge.
-    private const float ImageMargin = 2f;
     private const uint Framebuffer = 0x8D40;
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
@@ -112,9 +110,8 @@ internal sealed class CanvasRenderer : IDisposable
 
     private Engine.Core.Rect Bounds(DrawCommand command)
     {
-        if (command.Kind == DrawKind.Text) return _text.Bounds(command);
-        var r = command.Rect;
-        return new Engine.Core.Rect(r.X - ImageMargin, r.Y - ImageMargin, r.Width + 2 * ImageMargin, r.Height + 2 * ImageMargin);
+        // A picture or shape is drawn within its rectangle; text's ink may reach past its own.
+        return command.Kind == DrawKind.Text ? _text.Bounds(command) : command.Rect;
     }
 
     private Picture? CoversCanvas(in DrawCommand command, float scale)

@@ -30,10 +30,11 @@ public sealed class DropPreview : Component
     private const float Gap = 4f;
 
     private static readonly Color BoxTint = new(1f, 0.97f, 0.9f, 0.96f);
-    private static readonly Color LethalBoxTint = new(1f, 0.82f, 0.8f, 0.97f);
-    private static readonly Color PillTint = new(0.86f, 0.55f, 0.16f);
+    // Deep enough that the white word on the pill, and the red words on the box, read at 4.5:1 or more.
+    private static readonly Color LethalBoxTint = new(1f, 0.88f, 0.86f, 0.97f);
+    private static readonly Color PillTint = new(0.6f, 0.33f, 0.08f);
     /// <summary>The red of a refusal and of a drop that takes the last hearts.</summary>
-    public static readonly Color WarningTint = new(0.82f, 0.22f, 0.18f);
+    public static readonly Color WarningTint = new(0.75f, 0.15f, 0.12f);
     private static readonly Color Ink = Color.FromRgb(70, 48, 40);
     private static readonly Color MarkTint = new(0.15f, 0.12f, 0.12f, 0.85f);
 
@@ -76,9 +77,9 @@ public sealed class DropPreview : Component
         pill.CornerRadius = 14f;
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
-        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
         {

@@ -1,3 +1,4 @@
+using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Tests.Support;
 using HeartsAndSugar.Game.Content;
 
@@ -29,9 +30,10 @@ public class ResizeWindowTests
     /// <summary>Resizes the window and runs frames until the host draws at the new size.</summary>
     internal static void ResizeTo(TestHost test, int width, int height)
     {
+        var fit = CanvasFit.For(width, height);
         test.Host.ResizeWindow(width, height);
-        for (var i = 0; i < 120 && (test.Host.Fit.WindowArea.Width, test.Host.Fit.WindowArea.Height) != (width, height); i++) test.Frames(1);
-        Assert.Equal((width, height), (test.Host.Fit.WindowArea.Width, test.Host.Fit.WindowArea.Height));
+        for (var i = 0; i < 120 && test.Host.Fit != fit; i++) test.Frames(1);
+        Assert.Equal(fit, test.Host.Fit);
         test.Frames(2);
     }
 }
