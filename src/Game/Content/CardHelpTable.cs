@@ -1,6 +1,5 @@
 using System.Reflection;
 using HeartsAndSugar.Engine.Core;
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 

@@ -1,6 +1,5 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
-using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -42,8 +41,6 @@ public static class DropForecast
             // Tables the rules only read.
             copy.Keep(live.data1);
             copy.Keep(live.setData);
-            // The copied cards are not watched for floats.
-            if (live.cardsModel.GetComponent<CardWatch>()?.Floats is { } floats) copy.Empty(floats);
             // Where the rules only put cards or show a panel: empty objects in the same places.
             var cardParent = copy.StandIn(live.cardParent, root);
             copy.StandIn(live.newCardPlace, root);
@@ -108,9 +105,9 @@ public static class DropForecast
             foreach (var change in outcome.Cards) After(change, _copies[change.Card]);
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
-            var turns = _game.Record.TurnsPlayed;
+            var turns = _game.Outcomes.Turns;
             _game.EndDrop(copiedDragged);
-            outcome.TurnFollows = _game.Record.TurnsPlayed != turns;
+            outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
             return outcome;
         }
@@ -121,7 +118,7 @@ public static class DropForecast
             MainBefore = card.mainValue,
             NameBefore = card.cardName.Text,
             DefinitionBefore = card.index,
-            FaceLevelBefore = CardFace.FaceTag(card)?.level ?? 0,
+            FaceLevelBefore = FaceTag.Of(card)?.level ?? 0,
             PlaceBefore = card.place,
         };
 
@@ -130,7 +127,7 @@ public static class DropForecast
             change.MainAfter = copy.mainValue;
             change.NameAfter = copy.cardName.Text;
             change.DefinitionAfter = copy.index;
-            change.FaceLevelAfter = CardFace.FaceTag(copy)?.level ?? 0;
+            change.FaceLevelAfter = FaceTag.Of(copy)?.level ?? 0;
             change.PlaceAfter = copy.place;
             change.Destroyed = IsSelectable(change.Card) && !IsSelectable(copy);
         }
