@@ -45,7 +45,7 @@ public sealed class CrossWorldCopy
     {
         ArgumentNullException.ThrowIfNull(source);
         if (source.CopyUnderWay is SceneObject known) return known;
-        var standIn = new SceneObject(_into, source.Name) { Size = source.Size };
+        var standIn = new SceneObject(_into, source.Name, 0, 0) { Size = source.Size };
         if (!source.ActiveSelf) standIn.SetActive(false);
         standIn.SetParent(parent, keepWorldPosition: false);
         standIn.WorldPosition = source.WorldPosition;

@@ -18,7 +18,7 @@ internal static class ObjectCloner
 
     public static SceneObject CopyTree(SceneObject source, World world, CopyContext context)
     {
-        var copy = new SceneObject(world, source.Name) { LocalPosition = source.LocalPosition, Size = source.Size, RunsWhilePaused = source.RunsWhilePaused };
+        var copy = new SceneObject(world, source.Name, source.ComponentList.Count, source.ChildList.Count) { LocalPosition = source.LocalPosition, Size = source.Size, RunsWhilePaused = source.RunsWhilePaused };
         if (!source.ActiveSelf) copy.SetActive(false);
         context.Add(source, copy);
         var components = source.ComponentList;
