@@ -18,7 +18,7 @@ public class BoardCopyTests
     [Fact]
     public void The_copy_of_the_controller_and_of_each_card_holds_every_configuration_member_of_the_live_one()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         game.Put(1, 0);
         var stick = game.Put(10, BoardSlot.Spare);
