@@ -31,7 +31,7 @@ public class DropPreviewTests
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         return game;
     }
@@ -69,7 +69,7 @@ public class DropPreviewTests
 
         game.PickUpOver(blade, game.Place(BoardSlot.RightEquip));
 
-        Assert.Equal(UiTextOf(DropAction.Buy), Preview(game).ActionLabel.Text);
+        Assert.Equal("购买", Preview(game).ActionLabel.Text);
         Assert.Equal(["×", "×"], ShownMarks(game));
     }
 
@@ -268,6 +268,4 @@ public class DropPreviewTests
         Assert.False(Notice(game).Strip.SceneObject.ActiveInHierarchy);
         Assert.Equal(0, game.Controller.sounds[SoundIndex.Refuse].PlayCount);
     }
-
-    private static string UiTextOf(DropAction action) => DropPreviewText.ActionWord(action)!;
 }
