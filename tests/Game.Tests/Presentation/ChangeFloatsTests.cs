@@ -213,6 +213,26 @@ public class ChangeFloatsTests
     }
 
     [Fact]
+    public void A_fights_blow_and_the_strike_of_the_turn_it_calls_are_two_floats_on_the_player_a_line_apart()
+    {
+        var f = Start();
+        var beast = Stand(f, Beast, 0);
+        Stand(f, Striker, 1);
+
+        // The fight leaves one field card, so its turn follows and the striker strikes. The player,
+        // gliding home, floats from its slot.
+        f.DragOnto(f.Player, beast);
+        f.Step();
+
+        var onPlayer = Floats(f).Labels
+            .Where(l => l.SceneObject.ActiveSelf && l.SceneObject.WorldPosition.X == f.Controller.cardPlaces[BoardSlot.Player].WorldPosition.X && l.Text.EndsWith('♥'))
+            .Select(l => (l.Text, l.SceneObject.WorldRect)).ToList();
+        Assert.Equal(["-3♥", "-4♥"], onPlayer.Select(x => x.Text).Order());
+        var (a, b) = (onPlayer[0].WorldRect, onPlayer[1].WorldRect);
+        Assert.True(MathF.Abs(a.Y - b.Y) >= a.Height - 0.5f, $"{a} and {b} overlap");
+    }
+
+    [Fact]
     public void More_floats_than_the_pool_holds_replace_the_oldest()
     {
         var f = Start();
