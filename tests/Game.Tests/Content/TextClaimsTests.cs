@@ -57,12 +57,12 @@ public partial class TextClaimsTests
     private static List<int> Recipe(string travelCard)
     {
         var recipe = Content.StackRecipes[Level(travelCard, TagCode.Travel)];
-        return recipe == GameController.ShopRecipe ? [] : [.. TextForms.StackRecipe(recipe).SelectMany(p => Enumerable.Repeat(p.Definition, p.Copies))];
+        return recipe == TextForms.ShopRecipe ? [] : [.. TextForms.StackRecipe(recipe).SelectMany(p => Enumerable.Repeat(p.Definition, p.Copies))];
     }
 
     private static bool Sells(string travelCard, string name) => Recipe(travelCard).Contains(Of(name));
 
-    private static List<int> ShopGoods => Recipe(GameController.ShopPlace);
+    private static List<int> ShopGoods => Recipe(PlaceChain.Shop);
 
     /// <summary>Each claim by the words that make it, and the check that makes it true.</summary>
     private static readonly Dictionary<string, Func<bool>> Claims = new()
@@ -123,11 +123,11 @@ public partial class TextClaimsTests
         ["工具箱不用花糖：直接拖到木头、石头上，就能做成石斧"] = () => ToolboxMakesAxesFree(),
         ["人参能提高心的上限，还能回心"] = () => Has(TagCode.HeartUp, "人参"),
         // The stranger.
-        ["神秘人卖三件稀罕物，另外三件商店里也有"] = () => Recipe(GameController.StrangerPlace) is var finds
+        ["神秘人卖三件稀罕物，另外三件商店里也有"] = () => Recipe(PlaceChain.Stranger) is var finds
             && finds.Count == 6 && finds.Count(ShopGoods.Contains) == 3,
         ["仙桃能大大提高心的上限"] = () => Level("仙桃", TagCode.HeartUp) > Level("人参", TagCode.HeartUp),
         ["魔杖一挥，目标和左右两旁的生物都会倒下"] = () => Has(TagCode.Lethal, "魔杖") && Has(TagCode.Sweep, "魔杖"),
-        ["这一轮撤走，再摆出下一轮"] = () => Recipe(GameController.StrangerPlace).Count > 4,
+        ["这一轮撤走，再摆出下一轮"] = () => Recipe(PlaceChain.Stranger).Count > 4,
         // Card helps.
         ["不会扑人，但战斗也要掉1颗心"] = () => !Strikes("青蛙") && Cards.MainValues[Of("青蛙")] == 1,
         ["不会扑人，但战斗要掉4颗心"] = () => !Strikes("肥猪") && Cards.MainValues[Of("肥猪")] == 4,
