@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Rules;
+
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>The card definitions as read from cards.tsv: seven parallel columns, one entry per definition.</summary>
@@ -19,5 +21,7 @@ public sealed record CardTable(
 
     /// <summary>How a definition is named in content error messages.</summary>
     public string Describe(int definition) =>
-        definition < Lines.Length ? $"line {Lines[definition]}, definition {definition} ({Names[definition]})" : $"definition {definition} ({Names[definition]})";
+        definition < Lines.Length
+            ? $"line {Lines[definition]}, definition {definition} ({Quote.Bare(Names[definition])})"
+            : $"definition {definition} ({Quote.Bare(Names[definition])})";
 }

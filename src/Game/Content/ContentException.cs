@@ -1,10 +1,13 @@
+using HeartsAndSugar.Game.Rules;
+
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>Content that does not follow its form, found while loading it, before any scene object is made.</summary>
 public sealed class ContentException : Exception
 {
     public ContentException(string file, string entry, string field, string problem)
-        : base($"{file}, {entry}, field '{field}': {problem}")
+        // Whatever a field held, the refusal stays on one line.
+        : base(Quote.Escaped($"{file}, {entry}, field '{field}': {problem}"))
     {
         File = file;
         Entry = entry;
