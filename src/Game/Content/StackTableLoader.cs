@@ -22,8 +22,8 @@ public static class StackTableLoader
             var f = rows[r].Fields;
             var entry = Describe(rows[r]);
             if (!DataFields.TryReadNumber(f[0], out var number) || number != r)
-                throw new ContentException(FileName, entry, "recipe", $"'{f[0]}' where {r} belongs: recipes are numbered in order from 0.");
-            if (TextForms.ReadStackRecipe(f[2], out _) is { } problem)
+                throw new ContentException(FileName, entry, "recipe", $"{Quote.Field(f[0])} where {r} belongs: recipes are numbered in order from 0.");
+            if ((TextForms.ReadStackRecipe(f[2], out _) ?? Sizes(f[2])) is { } problem)
                 throw new ContentException(FileName, entry, "cards", problem);
             recipes[r] = f[2];
             lines[r] = rows[r].Line;
@@ -32,6 +32,26 @@ public static class StackTableLoader
         return (recipes, lines);
     }
 
+    // The pairs are counted as written, those of 0 copies too; a pair of 0 copies is the way to
+    // leave a card out for a while, and the rules skip it unread, whatever it names.
+    private static string? Sizes(string recipe)
+    {
+        if (recipe.Length == 0 || recipe == GameController.ShopRecipe) return null;
+        var fields = DataFields.Split(recipe);
+        var pairs = fields.Length / 2;
+        if (pairs > ContentLimits.MaxStackPairs) return $"{pairs} pairs; a recipe holds at most {ContentLimits.MaxStackPairs}.";
+        var cards = 0;
+        for (var i = 1; i < fields.Length; i += 2)
+        {
+            DataFields.TryReadNumber(fields[i], out var copies);
+            if (ContentLimits.Range(copies, 0, ContentLimits.MaxCopies, $"pair {i / 2 + 1}: copies") is { } problem) return problem;
+            cards += copies;
+        }
+        return cards > ContentLimits.MaxStackCards ? $"{cards} cards; a stack holds at most {ContentLimits.MaxStackCards}." : null;
+    }
+
     private static string Describe(TsvRow row) =>
-        row.Fields.Length >= 2 ? $"line {row.Line}, recipe {row.Fields[0]} ({row.Fields[1]})" : $"line {row.Line}, recipe {row.Fields[0]}";
+        row.Fields.Length >= 2
+            ? $"line {row.Line}, recipe {Quote.Bare(row.Fields[0])} ({Quote.Bare(row.Fields[1])})"
+            : $"line {row.Line}, recipe {Quote.Bare(row.Fields[0])}";
 }
