@@ -29,6 +29,12 @@ public partial class GameController
     /// <summary>Every card the chain puts on the stack, for the content checks.</summary>
     internal static IEnumerable<int> OnwardCards() => PlaceChain.SelectMany(p => p.onward);
 
+    /// <summary>The cards a chain place deals once it is cleared, for the content checks.</summary>
+    internal static IReadOnlyList<int> OnwardCardsOf(string place) => Array.Find(PlaceChain, p => p.name == place).onward ?? [];
+
+    /// <summary>The place whose clearing wins the game.</summary>
+    internal static string LastChainPlace => LastPlace;
+
     /// <summary>
     /// Puts the current place's onward cards on the stack, wins the game at the last place, and
     /// deals. A name outside the chain brings nothing.
