@@ -11,7 +11,7 @@ public partial class Card
     public void loseMainValue(int amount)
     {
         var game = GameController._this!;
-        mainValue -= amount;
+        mainValue = Saturating.Subtract(mainValue, amount);
         if (type == CardKind.Player && mainValue > game.maxHeart) mainValue = game.maxHeart;
         var shownIn = type == CardKind.Item ? otherValueText : mainValueText;
         shownIn.Text = DataFields.Show(mainValue);
@@ -23,9 +23,9 @@ public partial class Card
     /// <summary>Lowers <see cref="otherValue"/>, the player's sugar, by <paramref name="amount"/>; no bounds.</summary>
     public void loseOtherValue(int amount)
     {
-        otherValue -= amount;
+        otherValue = Saturating.Subtract(otherValue, amount);
         otherValueText.Text = DataFields.Show(otherValue);
-        if (type == CardKind.Player) GameController._this!.Record.SugarChanged(-amount);
+        if (type == CardKind.Player) GameController._this!.Record.SugarChanged(Saturating.Negate(amount));
     }
 
     /// <summary>
@@ -34,8 +34,8 @@ public partial class Card
     /// </summary>
     public void PaySugar(int price)
     {
-        otherValue -= price;
+        otherValue = Saturating.Subtract(otherValue, price);
         setOtherValue();
-        GameController._this!.Record.SugarChanged(-price);
+        GameController._this!.Record.SugarChanged(Saturating.Negate(price));
     }
 }

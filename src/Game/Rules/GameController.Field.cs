@@ -18,7 +18,7 @@ public partial class GameController
         if (creature is null || creature.type != CardKind.Creature) return;
         creature.Hit();
         if (hasTag(TagCode.Lethal, dragCard!) >= 1) creature.loseMainValue(creature.mainValue);
-        else creature.loseMainValue(Math.Max(y - hasTag(TagCode.Armour, creature), 0));
+        else creature.loseMainValue(Math.Max(Saturating.Subtract(y, hasTag(TagCode.Armour, creature)), 0));
     }
 
     /// <summary>Destroys every card in the field, with the sugar that creatures and sugar cards pay.</summary>

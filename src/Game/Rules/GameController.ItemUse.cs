@@ -32,10 +32,10 @@ public partial class GameController
             case TagCode.Attack:
                 target.Hit();
                 sounds[SoundIndex.Blow].Play();
-                LoseHearts(target, Math.Max(level - hasTag(TagCode.Armour, target), 0), HeartCause.OfTag(TagCode.Attack));
+                LoseHearts(target, Math.Max(Saturating.Subtract(level, hasTag(TagCode.Armour, target)), 0), HeartCause.OfTag(TagCode.Attack));
                 break;
             case TagCode.Heal:
-                target.loseMainValue(-level);
+                target.loseMainValue(Saturating.Negate(level));
                 sounds[SoundIndex.Gain].Play();
                 break;
             case TagCode.Wear:
@@ -60,8 +60,8 @@ public partial class GameController
                 break;
             case TagCode.HeartUp:
                 if (target.type != CardKind.Player) break;
-                maxHeart += level;
-                target.loseMainValue(-level);
+                maxHeart = Saturating.Add(maxHeart, level);
+                target.loseMainValue(Saturating.Negate(level));
                 sounds[SoundIndex.Gain].Play();
                 break;
             case TagCode.Banish:
