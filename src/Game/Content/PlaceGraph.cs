@@ -19,12 +19,12 @@ internal static class PlaceGraph
         var last = GameController.LastChainPlace;
         var ways = places.ToDictionary(p => p, p => WaysOn(content, p, p == first));
         var reached = Reach(first, ways);
+        foreach (var place in places.Where(p => reached.Contains(p) && p != last && ways[p].Count == 0))
+            Fail(place, "no card it deals leads to another place, so it can never be left.");
         if (!reached.Contains(last))
             Fail(first, $"{last} is never reached from {first}; the travel cards lead only to {string.Join(", ", reached.Order(StringComparer.Ordinal))}.");
         foreach (var place in places.Where(p => reached.Contains(p) && p != last))
         {
-            if (ways[place].Count == 0)
-                Fail(place, $"no card it deals leads to another place, so it can never be left.");
             if (!Reach(place, ways).Contains(last))
                 Fail(place, $"no way from it leads on to {last}: its travel cards lead only to {string.Join(", ", ways[place].Order(StringComparer.Ordinal))}, and from there only round again.");
         }
