@@ -38,7 +38,6 @@ public sealed partial class World
         Audio = options.Audio ?? new RecordingAudio();
         SceneRoot = new SceneObject(this, "scene");
         KeptRoot = new SceneObject(this, "kept");
-        MakeCurrent();
     }
 
     /// <summary>Game time, advanced by <see cref="Step"/>.</summary>
@@ -113,7 +112,6 @@ public sealed partial class World
     /// <exception cref="InvalidOperationException">The template holds a refused value, or a component type without a generated table.</exception>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
-        MakeCurrent();
         // A setter run by the copy may itself copy a template; it then gets a context of its own.
         var context = _idleCopyContext ?? new CopyContext();
         _idleCopyContext = null;
@@ -166,10 +164,10 @@ public sealed partial class World
     /// <summary>Starts the game's clock again where <see cref="Pause"/> stopped it.</summary>
     public void Resume() => Time.IsPaused = false;
 
-    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above.</summary>
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above, as the world this thread runs; the thread runs its earlier world again afterwards.</summary>
     public void Step(float deltaTime)
     {
-        MakeCurrent();
+        using var running = Enter();
         Time.Advance(deltaTime);
         Pointer.ProcessQueued();
         Keyboard.BeginFrame();
@@ -182,7 +180,7 @@ public sealed partial class World
 
     internal void ReplaceScene(Action<SceneObject> build)
     {
-        MakeCurrent();
+        using var running = Enter();
         Destroy(SceneRoot);
         // A pause belongs to the scene that asked for it.
         Resume();
@@ -204,7 +202,7 @@ public sealed partial class World
     {
         if (_buildingScene || component.SceneObject.IsTemplate) return;
         if (!IsInWorld(component.SceneObject)) return;
-        MakeCurrent();
+        using var running = Enter();
         component.HasAwoken = true;
         component.Awake();
         QueueStart(component);
@@ -232,6 +230,7 @@ public sealed partial class World
 
     private void WakeTree(SceneObject root)
     {
+        using var running = Enter();
         // An Awake may copy a template and wake that too; it then gets a list of its own.
         var all = _idleWakeList ?? [];
         _idleWakeList = null;

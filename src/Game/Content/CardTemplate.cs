@@ -17,6 +17,11 @@ public static class CardTemplate
     public const float HitDuration = 0.35f;
     private static readonly Color ValueInk = new(0.16f, 0.1f, 0.08f);
     private static readonly Color BadgeFill = new(0.15f, 0.12f, 0.12f, 0.85f);
+    // Dark on the pastel banners: white there reads at 2:1 at best.
+    private static readonly Color NameInk = new(0.2f, 0.11f, 0.08f);
+
+    /// <summary>The name on its banner; <see cref="TextLimits.CardName"/> glyphs of it fit across.</summary>
+    public const float NameFontSize = 30f;
 
     public static SceneObject BuildCard(World world, string defaultPicture)
     {
@@ -33,13 +38,11 @@ public static class CardTemplate
         card.picture.PreserveAspect = true;
 
         card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[NamePictureIndex.Player]);
-        card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), 27, Color.White, LabelStyle.Plain, TextAlign.Center);
+        card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), NameFontSize, NameInk, LabelStyle.Plain, TextAlign.Center);
 
-        // Four icons fit on the card, each level badge clear of the next icon.
+        // Four icons fit on the card, a price among them, each level badge clear of the next icon.
         card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(GameLayout.CardSize.X, 34));
-        var row = card.tagIcons.AddComponent<IconRow>();
-        row.Spacing = 40f;
-        row.Overhang = BadgeOffset.X + BadgeSize.X / 2 - TagIconSide / 2;
+        card.tagIcons.AddComponent<IconRow>();
 
         root.AddComponent<MoveToTarget>();
         root.AddComponent<FadeOut>();
@@ -60,8 +63,13 @@ public static class CardTemplate
     /// <summary>A level badge's digit: large enough to read a countdown at a glance on a phone-sized window.</summary>
     public const float BadgeFontSize = 37f;
 
-    /// <summary>A level of two digits or more (only prices have them) is set smaller, to stay on its badge.</summary>
-    public const float LongBadgeFontSize = 19f;
+    /// <summary>
+    /// A level of two digits or more (only prices have them) is set a little smaller, on a wider
+    /// badge just right of its icon, so the digits never cover the price's sugar.
+    /// </summary>
+    public const float LongBadgeFontSize = 34f;
+    public static readonly Vector2 LongBadgeSize = new(32, 38);
+    public static readonly Vector2 LongBadgeOffset = new(TagIconSide / 2 + 1 + 16, 0);
 
     /// <summary>One tag icon: the icon picture, with a badge for its level overlapping its lower right.</summary>
     public static SceneObject BuildTagIcon(World world)

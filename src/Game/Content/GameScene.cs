@@ -17,8 +17,11 @@ public static class GameScene
     public const int MaxHeart = 10;
     private static readonly Color Ink = new(1f, 0.97f, 0.9f);
     private static readonly Color FaintSlot = new(1f, 1f, 1f, 0.35f);
-    private static readonly Color FaintCaption = new(1f, 1f, 1f, 0.55f);
-    private static readonly Color DeckBack = new(0.62f, 0.42f, 0.3f);
+    // A slot's caption stands on a dark plate of its own, so it reads on the table's every grain.
+    private static readonly Color CaptionInk = new(1f, 0.97f, 0.9f, 0.9f);
+    private static readonly Color CaptionPlate = new(0.14f, 0.09f, 0.06f, 0.6f);
+    private const float CaptionSize = 30f;
+    private static readonly Color DeckBack = new(0.5f, 0.32f, 0.22f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.5f);
     private static readonly Color PanelInk = new(0.3f, 0.16f, 0.1f);
 
@@ -36,12 +39,12 @@ public static class GameScene
         for (var slot = 0; slot < BoardSlot.Count; slot++)
             places[slot] = AddPlace(root, $"slot {slot}", slot, GameLayout.SlotAnchors[slot], FaceArt.Slot, SlotCaption(slot));
         // The discard caption sits on the plate below the bin, clear of the bin's weave.
-        AddPlace(root, "discard", BoardSlot.Discard, GameLayout.DiscardPlace, FaceArt.Discard, UiText.DiscardCaption, GameLayout.DiscardCaption, 24);
+        AddPlace(root, "discard", BoardSlot.Discard, GameLayout.DiscardPlace, FaceArt.Discard, UiText.DiscardCaption, GameLayout.DiscardCaption);
 
         var placeName = root.AddLabel("nowPlaceTypeText", GameLayout.PlaceName, GameLayout.PlaceNameSize, 56, Ink);
         var deck = root.AddImage("deck", GameLayout.DeckPile, GameLayout.DeckPileSize, FaceArt.CardFrame, raycast: false);
         deck.Tint = DeckBack;
-        deck.SceneObject.AddLabel("caption", Vector2.Zero, new(80, 30), 22, Ink).Text = UiText.StackCaption;
+        deck.SceneObject.AddLabel("caption", Vector2.Zero, new(80, 40), 30, Ink).Text = UiText.StackCaption;
         var count = root.AddLabel("count", GameLayout.StackCount, GameLayout.StackCountSize, 44, Ink);
         count.Align = TextAlign.Left;
 
@@ -86,6 +89,7 @@ public static class GameScene
         AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         nextActor.Game = game;
+        TipsOnTravel.Follow(game);
         floats.Tabs = nextActor;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
@@ -112,14 +116,18 @@ public static class GameScene
 
     // A drop place: a faint slot that takes the pointer; what its reports do is bound by the drop rules.
     private static SceneObject AddPlace(SceneObject root, string name, int index, Vector2 at, string sprite, string? caption,
-        Vector2 captionAt = default, float captionSize = 28)
+        Vector2 captionAt = default)
     {
         var image = root.AddImage(name, at, GameLayout.CardSize, sprite, raycast: true);
         image.Tint = FaintSlot;
         var obj = image.SceneObject;
         obj.AddComponent<CardPlace>().index = index;
         obj.AddComponent<PointerEvents>();
-        if (caption is not null) obj.AddLabel("caption", captionAt, new(140, 40), captionSize, FaintCaption).Text = caption;
+        if (caption is null) return obj;
+        var plate = obj.AddImage("captionPlate", captionAt, new(caption.Length * CaptionSize + 20, CaptionSize + 14), null);
+        plate.Tint = CaptionPlate;
+        plate.CornerRadius = 10f;
+        plate.SceneObject.AddLabel("caption", Vector2.Zero, new(140, 40), CaptionSize, CaptionInk, LabelStyle.Plain).Text = caption;
         return obj;
     }
 

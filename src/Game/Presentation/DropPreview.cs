@@ -12,7 +12,8 @@ namespace HeartsAndSugar.Game.Presentation;
 /// While a card is held over a target, what the drop would do: a box just above the target with
 /// the action word and the numbers before → after, and a mark on every other card the drop
 /// reaches. The outcome comes from <see cref="DropForecast"/>, the rules run on a copy of the
-/// board, and is worked out again only when the drag card, its target or the board changes.
+/// board, and is worked out again only when the drag card or its target changes, or the rules
+/// announce that a drop or a turn changed the board.
 /// The dragged card is held below its target card meanwhile, clear of the target's numbers.
 /// </summary>
 public sealed class DropPreview : Component
@@ -29,17 +30,21 @@ public sealed class DropPreview : Component
     private const float Gap = 4f;
 
     private static readonly Color BoxTint = new(1f, 0.97f, 0.9f, 0.96f);
-    private static readonly Color LethalBoxTint = new(1f, 0.82f, 0.8f, 0.97f);
-    private static readonly Color PillTint = new(0.86f, 0.55f, 0.16f);
+    // Deep enough that the white word on the pill, and the red words on the box, read at 4.5:1 or more.
+    private static readonly Color LethalBoxTint = new(1f, 0.88f, 0.86f, 0.97f);
+    private static readonly Color PillTint = new(0.6f, 0.33f, 0.08f);
     /// <summary>The red of a refusal and of a drop that takes the last hearts.</summary>
-    public static readonly Color WarningTint = new(0.82f, 0.22f, 0.18f);
+    public static readonly Color WarningTint = new(0.75f, 0.15f, 0.12f);
     private static readonly Color Ink = Color.FromRgb(70, 48, 40);
     private static readonly Color MarkTint = new(0.15f, 0.12f, 0.12f, 0.85f);
 
     private Card? _dragged;
     private Card? _card;
     private CardPlace? _place;
-    private int _drops = -1;
+    private bool _boardChanged;
+    private readonly OutcomeHook _outcomes;
+
+    public DropPreview() => _outcomes = new OutcomeHook(_ => _boardChanged = true);
 
     public Image Box { get; set; } = null!;
     public Image Pill { get; set; } = null!;
@@ -72,9 +77,9 @@ public sealed class DropPreview : Component
         pill.CornerRadius = 14f;
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
-        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
         {
@@ -90,16 +95,15 @@ public sealed class DropPreview : Component
 
     protected override void Update()
     {
-        var game = GameController._this;
-        if (!game.IsAlive() || game!.World != World) game = null;
+        var game = _outcomes.Game(World);
         var (dragged, card, place) = DragTarget.Of(game);
 
-        if (dragged != _dragged || card != _card || place != _place || (game?.DropsResolved ?? -1) != _drops)
+        if (dragged != _dragged || card != _card || place != _place || _boardChanged)
         {
             _dragged = dragged;
             _card = card;
             _place = place;
-            _drops = game?.DropsResolved ?? -1;
+            _boardChanged = false;
             Outcome = card is null && place is null ? null : DropForecast.Of(game!);
             OutcomeTarget = card?.SceneObject ?? place?.SceneObject;
             Show(game, dragged, card, place);
