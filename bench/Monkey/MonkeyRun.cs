@@ -98,7 +98,7 @@ public sealed class MonkeyRun
     private string NextEvent()
     {
         var pointer = _host.World.Pointer;
-        if (_random.NextDouble() < (pointer.Dragged is null ? 0.004 : 0.04))
+        if (_random.NextDouble() < (pointer.Dragged is null ? 0.0005 : 0.005))
         {
             _host.World.Keyboard.Press(Key.Escape);
             if (pointer.Dragged is null) return "Esc";
