@@ -56,13 +56,13 @@ public sealed class CardWatch : Component
 
     private void FloatValues(Card card)
     {
-        var lost = card.mainValue - _main;
+        var lost = Saturating.Subtract(card.mainValue, _main);
         if (lost != 0)
         {
             var unit = card.type == CardKind.Item ? UiText.Durability : UiText.Hearts;
             Floats!.Show(SceneObject, Signed(lost, unit), lost < 0 ? Loss : Gain);
         }
-        var sugar = card.otherValue - _other;
+        var sugar = Saturating.Subtract(card.otherValue, _other);
         if (sugar != 0 && card.type == CardKind.Player) Floats!.Show(SceneObject, Signed(sugar, UiText.Sugar), SugarInk);
     }
 
