@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests;
@@ -12,7 +13,7 @@ public class SceneStartTests
     [Fact]
     public void A_loaded_game_scene_opens_on_a_dealt_board_in_the_wilderness()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game);
         var game = GameController._this!;
 
         Assert.Equal(Scenes.Game, host.World.Scenes.CurrentIndex);

@@ -4,6 +4,7 @@ using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Bench.Monkey.Tests;
 
@@ -60,7 +61,7 @@ public class MonkeyTests
     [MemberData(nameof(PausedFaults))]
     public void The_pause_watch_catches_a_paused_game_that_moves(string expected, Action<HeadlessHost, GameController> fault)
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
         host.Run(1f);
         host.PressKey(Key.Escape);
         host.Step();
@@ -77,7 +78,7 @@ public class MonkeyTests
     [MemberData(nameof(Faults))]
     public void Each_invariant_catches_the_fault_it_is_for(string expected, Action<GameController> fault)
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
         host.Run(1f);
         var game = GameController._this!;
         Assert.Null(Invariants.Check(host.World));

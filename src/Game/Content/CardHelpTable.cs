@@ -1,5 +1,4 @@
 using System.Reflection;
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 

@@ -1,5 +1,3 @@
-using HeartsAndSugar.Game.Rules;
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>The card definitions as read from cards.tsv: seven parallel columns, one entry per definition.</summary>

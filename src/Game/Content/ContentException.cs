@@ -1,5 +1,3 @@
-using HeartsAndSugar.Game.Rules;
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>Content that does not follow its form, found while loading it, before any scene object is made.</summary>

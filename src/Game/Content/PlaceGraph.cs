@@ -1,5 +1,3 @@
-using HeartsAndSugar.Game.Rules;
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
@@ -14,9 +12,9 @@ internal static class PlaceGraph
 {
     public static void Check(GameContent content)
     {
-        var places = GameController.ChainPlaces;
-        var first = places[0];
-        var last = GameController.LastChainPlace;
+        var places = PlaceChain.Names;
+        var first = PlaceChain.First;
+        var last = PlaceChain.Last;
         var ways = places.ToDictionary(p => p, p => WaysOn(content, p, p == first));
         var reached = Reach(first, ways);
         foreach (var place in places.Where(p => reached.Contains(p) && p != last && ways[p].Count == 0))
@@ -38,7 +36,7 @@ internal static class PlaceGraph
         for (var d = 0; d < cards.Count; d++)
             if (cards.Names[d] == place) foreach (var level in TravelLevels(cards, d)) built.Add(content.StackRecipes[level]);
         if (isFirst) built.Add(content.StackRecipes[0]);
-        var dealt = new HashSet<int>(GameController.OnwardCardsOf(place));
+        var dealt = new HashSet<int>(PlaceChain.OnwardFrom(place) ?? []);
         // Side trips build stacks of their own and keep the place: what those deal is dealt here too.
         var grew = true;
         while (grew)
@@ -46,12 +44,12 @@ internal static class PlaceGraph
             grew = false;
             foreach (var recipe in built.ToList())
                 foreach (var d in CardsOf(content, recipe)) grew |= dealt.Add(d);
-            foreach (var d in dealt.Where(d => cards.Names[d] is GameController.ShopPlace or GameController.StrangerPlace).ToList())
+            foreach (var d in dealt.Where(d => PlaceChain.IsSideTrip(cards.Names[d])).ToList())
                 foreach (var level in TravelLevels(cards, d)) grew |= built.Add(content.StackRecipes[level]);
         }
         var ways = new HashSet<string>();
         foreach (var d in dealt)
-            if (TravelLevels(cards, d).Any() && cards.Names[d] != place && GameController.ChainPlaces.Contains(cards.Names[d])) ways.Add(cards.Names[d]);
+            if (TravelLevels(cards, d).Any() && cards.Names[d] != place && PlaceChain.OnwardFrom(cards.Names[d]) is not null) ways.Add(cards.Names[d]);
         return ways;
     }
 
@@ -60,7 +58,7 @@ internal static class PlaceGraph
         TextForms.TagList(cards.Tags[definition]).Where(t => t.Code == TagCode.Travel).Select(t => t.Level);
 
     private static IEnumerable<int> CardsOf(GameContent content, string recipe) =>
-        recipe == GameController.ShopRecipe ? content.ShopCards : TextForms.StackRecipe(recipe).Select(p => p.Definition);
+        recipe == TextForms.ShopRecipe ? content.ShopCards : TextForms.StackRecipe(recipe).Select(p => p.Definition);
 
     private static HashSet<string> Reach(string from, Dictionary<string, HashSet<string>> ways)
     {

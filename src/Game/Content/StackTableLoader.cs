@@ -1,4 +1,3 @@
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 
@@ -36,7 +35,7 @@ public static class StackTableLoader
     // leave a card out for a while, and the rules skip it unread, whatever it names.
     private static string? Sizes(string recipe)
     {
-        if (recipe.Length == 0 || recipe == GameController.ShopRecipe) return null;
+        if (recipe.Length == 0 || recipe == TextForms.ShopRecipe) return null;
         var fields = DataFields.Split(recipe);
         var pairs = fields.Length / 2;
         if (pairs > ContentLimits.MaxStackPairs) return $"{pairs} pairs; a recipe holds at most {ContentLimits.MaxStackPairs}.";

@@ -1,5 +1,4 @@
 using System.Globalization;
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 

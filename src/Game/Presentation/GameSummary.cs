@@ -25,6 +25,7 @@ public sealed class GameSummary : Component
     private string _shownPlace = "";
 
     public GameController Game { get; set; } = null!;
+    public GameRecord Record { get; set; } = null!;
     public Label Text { get; set; } = null!;
 
     /// <summary>Whether the summary names what took the hearts: on the game-over panel, not on the win panel.</summary>
@@ -35,7 +36,7 @@ public sealed class GameSummary : Component
 
     protected override void Update()
     {
-        var record = Game.Record;
+        var record = Record;
         var place = Game.nowPlaceTypeText.Text;
         if (record.Version == _shownVersion && ReferenceEquals(place, _shownPlace)) return;
         _shownVersion = record.Version;

@@ -2,7 +2,6 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
-using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -92,9 +91,9 @@ public static class DropForecast
             foreach (var change in outcome.Cards) After(change, _copies[change.Card]);
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
-            var turns = _game.Record.TurnsPlayed;
+            var turns = _game.Outcomes.Turns;
             _game.EndDrop(_game.dragCard);
-            outcome.TurnFollows = _game.Record.TurnsPlayed != turns;
+            outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
             return outcome;
         }
@@ -105,7 +104,7 @@ public static class DropForecast
             MainBefore = card.mainValue,
             NameBefore = card.cardName.Text,
             DefinitionBefore = card.index,
-            FaceLevelBefore = CardFace.FaceTag(card)?.level ?? 0,
+            FaceLevelBefore = FaceTag.Of(card)?.level ?? 0,
             PlaceBefore = card.place,
         };
 
@@ -114,7 +113,7 @@ public static class DropForecast
             change.MainAfter = copy.mainValue;
             change.NameAfter = copy.cardName.Text;
             change.DefinitionAfter = copy.index;
-            change.FaceLevelAfter = CardFace.FaceTag(copy)?.level ?? 0;
+            change.FaceLevelAfter = FaceTag.Of(copy)?.level ?? 0;
             change.PlaceAfter = copy.place;
             change.Destroyed = IsSelectable(change.Card) && !IsSelectable(copy);
         }

@@ -6,6 +6,7 @@ using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using Xunit.Abstractions;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;

@@ -142,7 +142,7 @@ public class DropForecastTests
             var card = change.Card;
             Assert.Equal(
                 (change.MainAfter, change.DefinitionAfter, change.NameAfter, change.FaceLevelAfter, change.PlaceAfter, change.Destroyed),
-                (card.mainValue, card.index, card.cardName.Text, CardFace.FaceTag(card)?.level ?? 0, card.place, selectableBefore[i] && !IsSelectable(card)));
+                (card.mainValue, card.index, card.cardName.Text, FaceTag.Of(card)?.level ?? 0, card.place, selectableBefore[i] && !IsSelectable(card)));
         }
         var soundsAfter = live.sounds.Select((s, i) => s.PlayCount - soundsBefore[i]).ToArray();
         // Refusals included: the notice adds no sound to what the rules play.

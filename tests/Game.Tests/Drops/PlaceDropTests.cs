@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 

@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Game.Tests.Fixtures;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
-using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;

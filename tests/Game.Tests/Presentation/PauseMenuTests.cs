@@ -5,6 +5,7 @@ using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
 
@@ -152,7 +153,7 @@ public class PauseMenuTests
 /// <summary>The title's sound switch: the choice lasts for the run, across scene loads, and no further.</summary>
 public sealed class TitleSoundSwitchTests
 {
-    private static HeadlessHost Launch() => new(Scenes.Register, Scenes.Launch, SceneHost.Seed);
+    private static HeadlessHost Launch() => new(SceneBuilders.Register, Scenes.Launch, SceneHost.Seed);
 
     private static SoundToggle Switch(HeadlessHost host) => host.World.SceneRoot.GetComponentInChildren<SoundToggle>()!;
 
@@ -183,7 +184,7 @@ public sealed class PauseMenuSceneTests
     [Fact]
     public void Back_to_title_leaves_the_game_for_the_title()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, SceneHost.Seed);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
         host.Run(1f);
         host.PressKey(Key.Escape);
         var menu = host.World.SceneRoot.GetComponentInChildren<PauseMenu>()!;

@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Content;
 
 /// <summary>The ops of a mix recipe triplet (target, op, arg).</summary>
 public static class MixOp

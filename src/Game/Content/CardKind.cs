@@ -1,6 +1,6 @@
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Content;
 
-/// <summary>The values of <see cref="Card.type"/>.</summary>
+/// <summary>The values of a card's <c>type</c>.</summary>
 public static class CardKind
 {
     public const int Player = 0;

@@ -3,9 +3,10 @@ using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 
-namespace HeartsAndSugar.Game.Content;
+namespace HeartsAndSugar.Game.Composition;
 
 /// <summary>The title scene: background, name, buttons, scattered decorations and the kept music.</summary>
 public static class TitleScene

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
 /// How a refusal of broken data shows what it found: at most <see cref="MaxCharacters"/>

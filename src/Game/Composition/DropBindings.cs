@@ -1,8 +1,9 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
-namespace HeartsAndSugar.Game.Content;
+namespace HeartsAndSugar.Game.Composition;
 
 /// <summary>
 /// Binds the drop hooks of the cards and the places to the pointer's reports. The plain Enter and

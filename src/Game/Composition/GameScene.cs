@@ -3,10 +3,12 @@ using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
-namespace HeartsAndSugar.Game.Content;
+namespace HeartsAndSugar.Game.Composition;
 
 /// <summary>
 /// Builds the game scene: the table, the eight slots and the discard place, the deck and its
@@ -56,7 +58,7 @@ public static class GameScene
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         highlight.Preview.Tabs = nextActor;
-        RefusalNotice.AddTo(root);
+        var refusal = RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
 
@@ -85,11 +87,15 @@ public static class GameScene
         game.cardBackgroundColor = [.. FaceArt.ItemTints];
         game.over = over;
         game.win = win;
-        AddSummary(over, game, ShippedContent.TagHelp, namesCauses: true);
-        AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
-        game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
+        var record = GameRecord.Follow(game);
+        AddSummary(over, game, record, ShippedContent.TagHelp, namesCauses: true);
+        AddSummary(win, game, record, ShippedContent.TagHelp, namesCauses: false);
         nextActor.Game = game;
+        // What the rules announce reaches the board through these; the rules know none of them.
         TipsOnTravel.Follow(game);
+        OutcomeFloats.Follow(game, floats);
+        highlight.Preview.Listen(game);
+        refusal.Listen(game);
         floats.Tabs = nextActor;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
@@ -145,11 +151,12 @@ public static class GameScene
         return obj;
     }
 
-    private static void AddSummary(SceneObject backdrop, GameController game, TagHelpTable help, bool namesCauses)
+    private static void AddSummary(SceneObject backdrop, GameController game, GameRecord record, TagHelpTable help, bool namesCauses)
     {
         var panel = backdrop.Children[0];
         var summary = panel.AddComponent<GameSummary>();
         summary.Game = game;
+        summary.Record = record;
         summary.NamesCauses = namesCauses;
         summary.TagNames = help.Names;
         summary.Text = panel.AddLabel("summary", GameLayout.PanelSummary, GameLayout.PanelSummarySize, 30, PanelInk, LabelStyle.Plain, TextAlign.Center);

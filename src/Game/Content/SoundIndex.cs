@@ -1,6 +1,6 @@
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Content;
 
-/// <summary>Which entry of <see cref="GameController.sounds"/> plays on what.</summary>
+/// <summary>Which entry of the controller's <c>sounds</c> (<see cref="FaceArt.Sounds"/>) plays on what.</summary>
 public static class SoundIndex
 {
     public const int Blow = 0;

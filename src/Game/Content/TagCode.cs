@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Content;
 
 /// <summary>The tag codes, as they stand in the tag list text.</summary>
 public static class TagCode

@@ -2,10 +2,11 @@ using System.Numerics;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 
-namespace HeartsAndSugar.Game.Content;
+namespace HeartsAndSugar.Game.Composition;
 
 /// <summary>
 /// The template card object every card is copied from, and the template of one tag icon.
@@ -50,36 +51,19 @@ public static class CardTemplate
         root.AddComponent<Animator>().Clips = [new AnimationClip("hit", EffectKind.ShakeFlash, HitDuration)];
         root.AddComponent<FollowPointer>();
         root.AddComponent<PointerEvents>();
-        root.AddComponent<CardWatch>();
+        root.AddComponent<CardFace>();
         return root;
     }
-
-    private const float TagIconSide = 28f;
-
-    /// <summary>Where a level badge stands on its icon, from the icon's centre, and its size: one digit wide.</summary>
-    public static readonly Vector2 BadgeOffset = new(14, 0);
-    public static readonly Vector2 BadgeSize = new(18, 38);
-
-    /// <summary>A level badge's digit: large enough to read a countdown at a glance on a phone-sized window.</summary>
-    public const float BadgeFontSize = 37f;
-
-    /// <summary>
-    /// A level of two digits or more (only prices have them) is set a little smaller, on a wider
-    /// badge just right of its icon, so the digits never cover the price's sugar.
-    /// </summary>
-    public const float LongBadgeFontSize = 34f;
-    public static readonly Vector2 LongBadgeSize = new(32, 38);
-    public static readonly Vector2 LongBadgeOffset = new(TagIconSide / 2 + 1 + 16, 0);
 
     /// <summary>One tag icon: the icon picture, with a badge for its level overlapping its lower right.</summary>
     public static SceneObject BuildTagIcon(World world)
     {
-        var root = world.CreateTemplate("tagIcon", new(TagIconSide, TagIconSide));
+        var root = world.CreateTemplate("tagIcon", new(TagBadge.TagIconSide, TagBadge.TagIconSide));
         root.AddComponent<Image>().RaycastTarget = false;
-        var badge = root.AddImage("level", BadgeOffset, BadgeSize, null);
+        var badge = root.AddImage("level", TagBadge.BadgeOffset, TagBadge.BadgeSize, null);
         badge.Tint = BadgeFill;
         badge.CornerRadius = 6f;
-        badge.SceneObject.AddLabel("levelText", Vector2.Zero, BadgeSize, BadgeFontSize, Color.White, LabelStyle.Plain, TextAlign.Center);
+        badge.SceneObject.AddLabel("levelText", Vector2.Zero, TagBadge.BadgeSize, TagBadge.BadgeFontSize, Color.White, LabelStyle.Plain, TextAlign.Center);
         return root;
     }
 }

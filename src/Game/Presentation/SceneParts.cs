@@ -2,7 +2,7 @@ using System.Numerics;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 
-namespace HeartsAndSugar.Game.Content;
+namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>The two widgets every scene and template is made of, added as a child in one call.</summary>
 internal static class SceneParts

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
 /// The field forms shared by the three texts of the card data: split at every comma with empty

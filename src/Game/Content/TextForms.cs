@@ -1,4 +1,4 @@
-namespace HeartsAndSugar.Game.Rules;
+namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
 /// The one reader of the three texts of the card data: the rules act on what it gives back, and
@@ -7,6 +7,9 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public static class TextForms
 {
+    /// <summary>The stack recipe that tops the stack up with shop cards instead of building a place.</summary>
+    public const string ShopRecipe = "shop";
+
     /// <summary>Tag list: (code, level, true|false) per tag; the empty text is no tags.</summary>
     public static string? ReadTagList(string text, out List<(int Code, int Level, bool Shown)> tags)
     {
@@ -51,10 +54,10 @@ public static class TextForms
     {
         pairs = [];
         unread = null;
-        if (text.Length == 0 || text == GameController.ShopRecipe) return null;
+        if (text.Length == 0 || text == ShopRecipe) return null;
         var fields = DataFields.Split(text);
         if (EmptyField(fields) is { } empty) return empty;
-        if (fields.Length % 2 != 0) return $"{fields.Length} fields is not a whole number of pairs (definition, copies); only the exact word '{GameController.ShopRecipe}' is read otherwise.";
+        if (fields.Length % 2 != 0) return $"{fields.Length} fields is not a whole number of pairs (definition, copies); only the exact word '{ShopRecipe}' is read otherwise.";
         for (var i = 0; i < fields.Length; i += 2)
         {
             if (!DataFields.TryReadNumber(fields[i + 1], out var copies)) return NotANumber(fields, i + 1);
