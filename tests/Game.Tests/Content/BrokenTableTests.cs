@@ -10,9 +10,10 @@ public class BrokenTableTests
 {
     /// <summary>
     /// A change to one shipped table: the cell in the given column of the first row whose first
-    /// field is <paramref name="Key"/> gets a new text (column -1: the whole row), or the row goes.
+    /// field is <paramref name="Key"/> gets a new text (column -1: the whole row) or more text after
+    /// its own, or the row goes.
     /// </summary>
-    public sealed record Change(string File, string Key, int Column, string? Text)
+    public sealed record Change(string File, string Key, int Column, string? Text, bool Appends = false)
     {
         public override string ToString() => Text is null ? $"{File}: row {Key} left out" : $"{File}: row {Key}, column {Column} = {Shown(Text)}";
 
@@ -20,6 +21,8 @@ public class BrokenTableTests
     }
 
     private static Change Cell(string file, string key, int column, string text) => new(file, key, column, text);
+
+    private static Change After(string file, string key, int column, string text) => new(file, key, column, text, Appends: true);
 
     private static readonly string Cards = CardTableLoader.FileName, Stacks = StackTableLoader.FileName, Help = CardHelpTable.FileName;
 
@@ -56,6 +59,9 @@ public class BrokenTableTests
         // A map that cannot be won: the house's card leads elsewhere; the first place deals only side trips.
         { [Cell(Cards, "67", 1, "广场")], Cards, "the chain of places, at 荒野", "name", "房屋 is never reached from 荒野" },
         { [Cell(Cards, "61", 1, "商店"), Cell(Cards, "62", 1, "商店")], Cards, "the chain of places, at 荒野", "name", "it can never be left" },
+        // The stranger deals a way to the house, but 田野 and 池塘 lead only to each other: a path may go round for ever.
+        { [After(Stacks, "10", 2, ",67,1"), Cell(Cards, "60", 1, "池塘"), Cell(Cards, "63", 1, "池塘"), Cell(Cards, "64", 1, "田野")],
+            Cards, "the chain of places, at 田野", "name", "no way from it leads on to 房屋" },
     };
 
     [Theory]
@@ -105,7 +111,7 @@ public class BrokenTableTests
         else
         {
             var cells = lines[at].Split('\t');
-            cells[change.Column] = change.Text;
+            cells[change.Column] = change.Appends ? cells[change.Column] + change.Text : change.Text;
             lines[at] = string.Join('\t', cells);
         }
         return string.Join('\n', lines);
