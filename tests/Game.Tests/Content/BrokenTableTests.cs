@@ -49,10 +49,10 @@ public class BrokenTableTests
         { [Cell(Cards, "11", 4, "1000")], Cards, "definition 11 (野莓)", "main", "an item's uses 1000 is outside 0 to 99" },
         { [Cell(Cards, "20", 7, "22,100,21")], Cards, "definition 20 (", "mix", "op 100 is outside 0 to 99" },
         { [Cell(Cards, "20", 7, string.Join(",", Enumerable.Repeat("22,0,0", 17)))], Cards, "definition 20 (", "mix", "17 triplets; a recipe holds at most 16" },
-        { [Cell(Stacks, "1", 2, "1,100000")], Stacks, "recipe 1 (", "cards", "copies 100000 is outside 0 to 20" },
-        { [Cell(Stacks, "1", 2, string.Join(",", Enumerable.Repeat("1,1", 100_000)))], Stacks, "recipe 1 (", "cards", "100000 pairs; a recipe holds at most 50" },
-        { [Cell(Stacks, "1", 2, string.Join(",", Enumerable.Repeat("1,20", 11)))], Stacks, "recipe 1 (", "cards", "220 cards; a stack holds at most 200" },
-        { [Cell(Stacks, "1", 2, "1,-3")], Stacks, "recipe 1 (", "cards", "copies -3 is outside 0 to 20" },
+        { [Cell(Stacks, "1", 1, "1,100000")], Stacks, "recipe 1", "cards", "copies 100000 is outside 0 to 20" },
+        { [Cell(Stacks, "1", 1, string.Join(",", Enumerable.Repeat("1,1", 100_000)))], Stacks, "recipe 1", "cards", "100000 pairs; a recipe holds at most 50" },
+        { [Cell(Stacks, "1", 1, string.Join(",", Enumerable.Repeat("1,20", 11)))], Stacks, "recipe 1", "cards", "220 cards; a stack holds at most 200" },
+        { [Cell(Stacks, "1", 1, "1,-3")], Stacks, "recipe 1", "cards", "copies -3 is outside 0 to 20" },
         // A mix that only makes a card new again.
         { [Cell(Cards, "20", 7, "22,3,20")], Cards, "definition 20 (", "mix", "op 3 turns line" },
         { [Cell(Cards, "22", 7, "20,4,20")], Cards, "definition 22 (", "mix", "into itself" },
@@ -60,7 +60,7 @@ public class BrokenTableTests
         { [Cell(Cards, "67", 1, "广场")], Cards, "the chain of places, at 荒野", "name", "房屋 is never reached from 荒野" },
         { [Cell(Cards, "61", 1, "商店"), Cell(Cards, "62", 1, "商店")], Cards, "the chain of places, at 荒野", "name", "it can never be left" },
         // The stranger deals a way to the house, but 田野 and 池塘 lead only to each other: a path may go round for ever.
-        { [After(Stacks, "10", 2, ",67,1"), Cell(Cards, "60", 1, "池塘"), Cell(Cards, "63", 1, "池塘"), Cell(Cards, "64", 1, "田野")],
+        { [After(Stacks, "10", 1, ",67,1"), Cell(Cards, "60", 1, "池塘"), Cell(Cards, "63", 1, "池塘"), Cell(Cards, "64", 1, "田野")],
             Cards, "the chain of places, at 田野", "name", "no way from it leads on to 房屋" },
     };
 
@@ -84,7 +84,7 @@ public class BrokenTableTests
         // An unknown op is a paid mix that does nothing, which a recipe may lean on.
         Cell(Cards, "20", 7, "22,9,0"),
         // A pair of 0 copies leaves its card out, whatever it names.
-        Cell(Stacks, "1", 2, "1,2,999,0"),
+        Cell(Stacks, "1", 1, "1,2,999,0"),
         Cell(Cards, "11", 4, "0"),
     };
 
