@@ -30,7 +30,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
-    private readonly RawButtonEvents? _buttons;
+    private readonly IWindowEvents? _events;
     private readonly List<bool> _buttonEvents = [];
     private readonly TextureStore _textures;
     private readonly FontAtlas _font;
@@ -60,6 +60,8 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
+            // A window manager keeps to it; a window opened smaller (a test's) stays as it was opened.
+            Raylib.SetWindowMinSize(ReadableWindow.MinWidth, ReadableWindow.MinHeight);
         }
         catch
         {
@@ -71,14 +73,15 @@ public sealed class DesktopHost : IDisposable
 
         _input = options.Pointer ?? new DevicePointer();
         // A scripted pointer is all there is to a test; the real one has its every click heard.
-        if (options.Pointer is null) _buttons = RawButtonEvents.TryOpen();
+        if (options.Pointer is null) _events = WindowEvents.TryOpen();
+        WindowIcon.Set();
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader, KeptBackBuffer.Probe());
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
-        _ = World.Enter();
+        World.RunOnThisThread();
         _lastStep = Stopwatch.GetTimestamp();
     }
 
@@ -128,8 +131,9 @@ public sealed class DesktopHost : IDisposable
         var start = Stopwatch.GetTimestamp();
         var fit = Fit;
         _buttonEvents.Clear();
-        _buttons?.Drain(_buttonEvents);
-        _feed.Feed(_input.Read(), fit, World.Pointer, _buttons is null ? null : _buttonEvents);
+        // Pixels a window lying over this one took with it are drawn again by this frame.
+        if (_events?.Drain(_buttonEvents) == true) _still.Uncovered();
+        _feed.Feed(_input.Read(), fit, World.Pointer, _events is null ? null : _buttonEvents);
         KeyboardFeed.Feed(World.Keyboard);
         World.Step((float)Math.Min(Stopwatch.GetElapsedTime(_lastStep, start).TotalSeconds, MaxFrameTime));
         _lastStep = start;
@@ -170,7 +174,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        _buttons?.Dispose();
+        _events?.Dispose();
         _audio.Dispose();
         _renderer.Dispose();
         _shader.Dispose();

@@ -37,6 +37,9 @@ internal sealed class StillFrames
         return changed || !_pixelsKept || now - _presentedAt > RedrawEvery ? FrameShow.Draw : FrameShow.Rest;
     }
 
+    /// <summary>The window lost some of its pixels (a window lying over it went away): the next frame draws.</summary>
+    public void Uncovered() => _pixelsKept = false;
+
     public void Presented(long now)
     {
         _presentedAt = now;

@@ -8,10 +8,10 @@ namespace HeartsAndSugar.Game.Content;
 /// </summary>
 internal static class TextLimits
 {
-    /// <summary>The name banner: five glyphs of its 27-unit type across 136 units.</summary>
+    /// <summary>The name banner: five glyphs of its 30-unit type across 136 units.</summary>
     public const int CardName = 5;
 
-    /// <summary>The tip line: two rows of 24 glyphs of its 26-unit type across 632 units.</summary>
+    /// <summary>The tip line: two rows of 24 glyphs of its 28-unit type across 632 units, with room to spare.</summary>
     public const int Tip = 48;
 
     // Below the Hangul block everything the game shows is Latin, Greek, Cyrillic or punctuation of one half-width.

@@ -30,10 +30,11 @@ public sealed class DropPreview : Component
     private const float Gap = 4f;
 
     private static readonly Color BoxTint = new(1f, 0.97f, 0.9f, 0.96f);
-    private static readonly Color LethalBoxTint = new(1f, 0.82f, 0.8f, 0.97f);
-    private static readonly Color PillTint = new(0.86f, 0.55f, 0.16f);
+    // Deep enough that the white word on the pill, and the red words on the box, read at 4.5:1 or more.
+    private static readonly Color LethalBoxTint = new(1f, 0.88f, 0.86f, 0.97f);
+    private static readonly Color PillTint = new(0.6f, 0.33f, 0.08f);
     /// <summary>The red of a refusal and of a drop that takes the last hearts.</summary>
-    public static readonly Color WarningTint = new(0.82f, 0.22f, 0.18f);
+    public static readonly Color WarningTint = new(0.75f, 0.15f, 0.12f);
     private static readonly Color Ink = Color.FromRgb(70, 48, 40);
     private static readonly Color MarkTint = new(0.15f, 0.12f, 0.12f, 0.85f);
 
@@ -41,9 +42,7 @@ public sealed class DropPreview : Component
     private Card? _card;
     private CardPlace? _place;
     private bool _boardChanged;
-    private readonly OutcomeHook _outcomes;
-
-    public DropPreview() => _outcomes = new OutcomeHook(_ => _boardChanged = true);
+    private GameController? _game;
 
     public Image Box { get; set; } = null!;
     public Image Pill { get; set; } = null!;
@@ -64,6 +63,13 @@ public sealed class DropPreview : Component
     /// <summary>The card or place <see cref="Outcome"/> is for.</summary>
     public SceneObject? OutcomeTarget { get; private set; }
 
+    /// <summary>Shows the drops of <paramref name="game"/>, worked out afresh whenever its rules announce a change.</summary>
+    public void Listen(GameController game)
+    {
+        _game = game;
+        game.Outcomes.Published += _ => _boardChanged = true;
+    }
+
     /// <summary>Adds the preview under <paramref name="parent"/>, above the cards and below the end panels.</summary>
     public static DropPreview AddTo(SceneObject parent)
     {
@@ -76,9 +82,9 @@ public sealed class DropPreview : Component
         pill.CornerRadius = 14f;
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
-        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 26, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
         {
@@ -94,7 +100,7 @@ public sealed class DropPreview : Component
 
     protected override void Update()
     {
-        var game = _outcomes.Game(World);
+        var game = _game.OrNull();
         var (dragged, card, place) = DragTarget.Of(game);
 
         if (dragged != _dragged || card != _card || place != _place || _boardChanged)

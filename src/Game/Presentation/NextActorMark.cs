@@ -40,7 +40,7 @@ public sealed class NextActorMark : Component
         {
             var tab = mark.SceneObject.AddImage($"tab {slot}", Vector2.Zero, TabSize, null);
             tab.CornerRadius = 12f;
-            tab.SceneObject.AddLabel("text", Vector2.Zero, TabSize, 26, Color.White, LabelStyle.Plain);
+            tab.SceneObject.AddLabel("text", Vector2.Zero, TabSize, 30, Color.White, LabelStyle.Plain);
             tab.SceneObject.SetActive(false);
             mark.Tabs[slot] = tab;
         }

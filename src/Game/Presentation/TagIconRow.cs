@@ -22,10 +22,21 @@ internal static class TagIconRow
             image.Sprite = game.tagsIcon[tag.index];
             var level = icon.GetComponentInChildren<Label>()!;
             level.Text = DataFields.Show(tag.level);
-            level.FontSize = level.Text.Length > 1 ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize;
+            PlaceBadge(level);
         }
         for (var i = icons.Count - 1; i >= shown; i--) game.Destroy(icons[i]);
         // The holder's layout is scene data: a row, if the scene gave it one.
         card.tagIcons.GetComponent<IconRow>()?.Arrange();
+    }
+
+    // A countdown's one digit overlaps its icon's corner; a longer level (a price) stands beside its icon, wider, so the icon stays in sight.
+    private static void PlaceBadge(Label level)
+    {
+        var badge = level.SceneObject.Parent!;
+        var isLong = level.Text.Length > 1;
+        level.FontSize = isLong ? TagBadge.LongBadgeFontSize : TagBadge.BadgeFontSize;
+        badge.Size = isLong ? TagBadge.LongBadgeSize : TagBadge.BadgeSize;
+        level.SceneObject.Size = badge.Size;
+        badge.LocalPosition = isLong ? TagBadge.LongBadgeOffset : TagBadge.BadgeOffset;
     }
 }

@@ -13,7 +13,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class TagTooltip : Component
 {
-    private const float Width = 480f;
+    private const float Width = 640f;
     private const float RowHeight = 70f;
     private const float Padding = 12f;
     private const float Gap = 12f;
@@ -21,13 +21,16 @@ public sealed class TagTooltip : Component
     private const float CardLineHeight = 44f;
 
     /// <summary>The card's own line: one line of this size across the panel.</summary>
-    internal const float CardLineFontSize = 22f;
+    internal const float CardLineFontSize = 28f;
     internal const float CardLineWidth = Width - 2 * Padding;
 
     /// <summary>A tag row's help: up to <see cref="TagHelpLines"/> lines of this size beside the icon and name.</summary>
-    internal const float TagHelpFontSize = 22f;
-    internal const float TagHelpWidth = 272f;
+    internal const float TagHelpFontSize = 28f;
+    internal const float TagHelpWidth = 400f;
     internal const int TagHelpLines = 2;
+
+    // Digits stand shorter than Chinese at one size: a level is set larger to stand as tall as its name.
+    private const float LevelFontSize = 34f;
     private static readonly Color Fill = new(0.12f, 0.09f, 0.08f, 0.92f);
     private static readonly Color Ink = new(1f, 0.96f, 0.88f);
     private static readonly Color LevelInk = new(1f, 0.82f, 0.35f);
@@ -145,15 +148,15 @@ public sealed class TagTooltip : Component
         public static Row Add(SceneObject panel)
         {
             var root = panel.CreateChild("row", Vector2.Zero, new Vector2(Width - 2 * Padding, RowHeight));
-            var icon = root.AddImage("icon", new Vector2(-208, 0), new Vector2(34, 34), null);
+            var icon = root.AddImage("icon", new Vector2(-291, 0), new Vector2(34, 34), null);
             icon.PreserveAspect = true;
             return new Row
             {
                 Root = root,
                 _icon = icon,
-                _name = AddLabel(root, "name", -140, 96, 24, LabelStyle.Plain, Ink, TextAlign.Left),
-                _level = AddLabel(root, "level", -74, 32, 24, LabelStyle.Plain, LevelInk, TextAlign.Left),
-                _help = AddLabel(root, "help", 84, TagHelpWidth, TagHelpFontSize, LabelStyle.Outlined, Ink, TextAlign.Left),
+                _name = AddLabel(root, "name", -208, 120, TagHelpFontSize, LabelStyle.Plain, Ink, TextAlign.Left),
+                _level = AddLabel(root, "level", -122, 44, LevelFontSize, LabelStyle.Plain, LevelInk, TextAlign.Left),
+                _help = AddLabel(root, "help", 104, TagHelpWidth, TagHelpFontSize, LabelStyle.Outlined, Ink, TextAlign.Left),
             };
         }
 

@@ -13,7 +13,7 @@ public static class TipsLine
     private const float Padding = 24f;
 
     /// <summary>The tip's type size, and the box its lines wrap in on the default strip.</summary>
-    internal const float FontSize = 26f;
+    internal const float FontSize = 28f;
     internal static readonly Vector2 TextSize = TextSizeIn(DefaultSize);
     private static readonly Color StripTint = new(1f, 1f, 1f, 0.55f);
     private static readonly Color TextColor = Color.FromRgb(70, 48, 40);

@@ -21,7 +21,7 @@ internal sealed class TestHost : IDisposable
         {
             WindowWidth = width,
             WindowHeight = height,
-            RegisterScenes = scene is null ? Game.Content.Scenes.Register : scenes => scenes.Register(0, scene),
+            RegisterScenes = scene is null ? Game.Composition.SceneBuilders.Register : scenes => scenes.Register(0, scene),
             StartScene = 0,
             Pointer = Pointer,
             OpenAudioDevice = audio,
@@ -79,6 +79,14 @@ internal sealed class TestHost : IDisposable
     /// <summary>Presses at one canvas point, moves there in steps a frame apart and releases.</summary>
     public void Drag(Vector2 fromCanvas, Vector2 toCanvas, int steps = 6)
     {
+        Hold(fromCanvas, toCanvas, steps);
+        Pointer.IsDown = false;
+        Frames(2);
+    }
+
+    /// <summary>Presses at one canvas point and moves there in steps a frame apart, still pressed.</summary>
+    public void Hold(Vector2 fromCanvas, Vector2 toCanvas, int steps = 6)
+    {
         PointAt(fromCanvas);
         Pointer.IsDown = true;
         Frames(2);
@@ -87,8 +95,6 @@ internal sealed class TestHost : IDisposable
             Pointer.Position = Host.Fit.ToWindow(Vector2.Lerp(fromCanvas, toCanvas, i / (float)steps));
             Frames(1);
         }
-        Pointer.IsDown = false;
-        Frames(2);
     }
 
     /// <summary>The object of the current scene whose label reads <paramref name="text"/>: a button, by its caption.</summary>

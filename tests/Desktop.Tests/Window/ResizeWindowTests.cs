@@ -1,6 +1,7 @@
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Tests.Support;
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;
 

@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
@@ -58,7 +59,7 @@ public class TagIconTests
 
         var badge = card.tagIcons.Children[0].GetComponentInChildren<Label>()!;
         Assert.Equal($"{after}", badge.Text);
-        Assert.Equal(after > 9 ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize, badge.FontSize);
+        Assert.Equal(after > 9 ? TagBadge.LongBadgeFontSize : TagBadge.BadgeFontSize, badge.FontSize);
         Assert.Equal([("tag/08", $"{after}"), ("tag/11", "2")], Icons(card));
     }
 
@@ -98,11 +99,11 @@ public class TagIconTests
         var xs = card.tagIcons.Children.Select(c => c.WorldPosition.X).ToList();
         Assert.Equal(xs.Order(), xs);
         Assert.Equal(3, xs.Distinct().Count());
-        var spacing = card.tagIcons.GetComponent<IconRow>()!.Spacing;
-        // The row is centred with the last badge's overhang beyond its icon.
-        var overhang = card.tagIcons.GetComponent<IconRow>()!.Overhang;
-        Assert.Equal(card.SceneObject.WorldPosition.X, (xs[0] + xs[2] + overhang) / 2, 3);
-        Assert.Equal(spacing, xs[1] - xs[0], 3);
+        // The row, icons and badges together, is centred on the card.
+        var rects = card.tagIcons.Children.SelectMany(c => new[] { c.WorldRect, c.Children.Single().WorldRect }).ToList();
+        var left = rects.Min(r => r.X);
+        var right = rects.Max(r => r.X + r.Width);
+        Assert.Equal(card.SceneObject.WorldPosition.X, (left + right) / 2, 3);
     }
 }
 
@@ -114,6 +115,7 @@ public class TagBadgeLayoutTests
     [InlineData("8,2,true,9,3,true")]
     [InlineData("8,2,true,9,3,true,12,1,true")]
     [InlineData("8,2,true,9,3,true,12,1,true,7,15,true")]
+    [InlineData("7,22,true,8,2,true,9,3,true,12,1,true")]
     public void No_badge_covers_the_next_icon_and_every_badge_stays_on_the_card(string tags)
     {
         var game = GameFixture.Start($"20\tbeast\tcard/beast\t1\t3\t0\t{tags}\t");
@@ -127,6 +129,9 @@ public class TagBadgeLayoutTests
             var badge = icons[i].Children.Single().WorldRect;
             Assert.True(badge.X >= frame.X && badge.X + badge.Width <= frame.X + frame.Width, $"badge {i} leaves the card");
             if (i + 1 < icons.Count) Assert.True(badge.X + badge.Width <= icons[i + 1].WorldRect.X, $"badge {i} covers icon {i + 1}");
+            var icon = icons[i].WorldRect;
+            if (icons[i].GetComponentInChildren<Label>()!.Text.Length > 1)
+                Assert.True(badge.X >= icon.X + icon.Width, $"the price on badge {i} covers its own icon");
         }
     }
 
