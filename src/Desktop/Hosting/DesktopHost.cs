@@ -78,7 +78,7 @@ public sealed class DesktopHost : IDisposable
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
-        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
+        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader, KeptBackBuffer.Probe());
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
         World.RunOnThisThread();
@@ -142,7 +142,7 @@ public sealed class DesktopHost : IDisposable
 
         var commands = _drawList.Build(World);
         var changed = _renderer.Changed(commands, fit);
-        var show = mayRest ? _still.Next(changed is not null, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
+        var show = mayRest ? _still.Next(changed.Count > 0, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
         if (show == FrameShow.Draw)
         {
             Raylib.BeginDrawing();
