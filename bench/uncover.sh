@@ -2,12 +2,14 @@
 # Milliseconds from a window lying over the still title going away until the title is whole
 # again, on an Xvfb without a compositor or window manager, side by side for the builds given:
 #   bench/uncover.sh path/to/HeartsAndSugar.dll [another/HeartsAndSugar.dll ...]
-# ROUNDS=n sets the rounds per build (default 20). Needs Xvfb, xdotool and python3.
+# ROUNDS=n sets the rounds per build (default 20); OPENBOX=1 runs a window manager (no
+# compositor) on that Xvfb too. Needs Xvfb, xdotool and python3 (and openbox for OPENBOX=1).
 set -euo pipefail
 rounds=${ROUNDS:-20}
 root="$(cd "$(dirname "$0")/.." && pwd)"
 
-one_build() { # one_build dll rounds -> one figure per round
+one_build() { # one_build dll uncover.py rounds -> one figure per round
+  if [ "${OPENBOX:-}" = 1 ]; then openbox >/dev/null 2>&1 & sleep 1; fi
   dotnet "$1" >/dev/null 2>&1 & local game=$!
   local w=""
   for _ in $(seq 100); do w=$(xdotool search --onlyvisible --pid "$game" 2>/dev/null | head -1) && [ -n "$w" ] && break; sleep 0.1; done
