@@ -62,7 +62,7 @@ public class SceneStartTests
     [Fact]
     public void The_first_recipe_is_shuffled_and_dealt_and_the_rest_is_counted()
     {
-        var game = GameFixture.Start("12\twolf\tcard/wolf\t1\t4\t3\t\t\n13\thare\tcard/hare\t1\t1\t1\t\t", "0\tstart\t12,1,13,6\n1\tother\t13,1");
+        var game = GameFixture.Start("12\twolf\tcard/wolf\t1\t4\t3\t\t\n13\thare\tcard/hare\t1\t1\t1\t\t", "0\t12,1,13,6\n1\t13,1");
 
         Assert.Equal(12, game.At(0)!.index);
         Assert.All(new[] { 1, 2, 3 }, slot => Assert.Equal(13, game.At(slot)!.index));

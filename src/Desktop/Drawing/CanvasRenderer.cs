@@ -22,7 +22,6 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CanvasShader _shader;
     private readonly CanvasCache _cache = new();
     private readonly ShownFrame _shown;
-    private readonly Dictionary<string, (float Width, float Height)> _pictureSizes = new(StringComparer.Ordinal);
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
@@ -42,11 +41,6 @@ internal sealed class CanvasRenderer : IDisposable
         if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
         if (fit.IsEmpty) return;
         var resized = !_cache.Fits(fit);
-        if (resized)
-        {
-            PictureSizes.Of(commands, fit.Scale, _pictureSizes);
-            _textures.Fit(_pictureSizes);
-        }
         if (_cache.ToRedraw(changed, fit) is { } redraw)
         {
             Raylib.BeginTextureMode(_cache.Target);
@@ -58,7 +52,7 @@ internal sealed class CanvasRenderer : IDisposable
             Raylib.EndTextureMode();
         }
         CopyToWindow(fit);
-        // The old size's canvas and pictures are gone by now.
+        // The kept canvas of the old size is gone by now, and the driver's buffers for it.
         if (resized) FreedMemory.Return();
     }
 

@@ -14,7 +14,6 @@ public static class TitleScene
     public const int MusicSlot = 0;
     public const int DecorationsAtStart = 6;
 
-    public static readonly Vector2 Canvas = new(720, 1280);
     public static readonly Vector2 DecorationCornerA = new(70, 90);
     public static readonly Vector2 DecorationCornerB = new(650, 1190);
 
@@ -24,17 +23,17 @@ public static class TitleScene
 
     public static void Build(SceneObject root)
     {
-        var centre = Canvas / 2;
+        var centre = GameLayout.Canvas / 2;
         root.CreateChild("frame rate").AddComponent<otherController>();
         AddMusic(root);
 
-        root.AddImage("background", centre, Canvas, "ui/title");
+        root.AddImage("background", centre, GameLayout.Canvas, "ui/title");
 
         var decorations = AddDecorations(root);
         var handlers = root.CreateChild("handlers").AddComponent<botton>();
 
         // Under everything that can be pressed: a tap on empty ground adds a decoration.
-        var ground = root.CreateChild("ground", centre, Canvas);
+        var ground = root.CreateChild("ground", centre, GameLayout.Canvas);
         ground.AddComponent<Image>().Tint = Color.Transparent;
         ground.AddComponent<PointerEvents>().Bind(PointerReport.Click, decorations, nameof(menuGame.generate));
 

@@ -20,7 +20,7 @@ public class BoardLayoutTests
 
     private static GameFixture FullBoard()
     {
-        var game = GameFixture.Start(Rows, "0\tstart\t12,4");
+        var game = GameFixture.Start(Rows, "0\t12,4");
         game.Put(20, 4);
         game.Put(21, 6);
         game.Put(20, 7);

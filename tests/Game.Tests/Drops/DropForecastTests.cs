@@ -107,7 +107,7 @@ public class DropForecastTests
     public void The_preview_is_what_the_drop_then_does(int number)
     {
         var c = Cases[number];
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         foreach (var entry in c.Board.Split(' '))
         {
@@ -159,7 +159,7 @@ public class DropForecastTests
     [Fact]
     public void The_preview_leaves_the_live_game_untouched()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         game.Put(Wolf, 0);
         game.Put(Stick, 1);

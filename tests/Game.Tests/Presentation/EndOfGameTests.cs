@@ -16,7 +16,7 @@ public class EndOfGameTests
     private const int PondTicket = 4;
 
     // Recipe 1, the pond's, holds one wolf: the last fight of the game.
-    private const string Stacks = "0\tstart\t\n1\tpond\t1,1";
+    private const string Stacks = "0\t\n1\t1,1";
 
     // The player card has glided in from the deck when the game starts.
     private static GameFixture Start()

@@ -106,7 +106,7 @@ public class PauseMenuTests
         var menu = Menu(f);
         f.Host.PressKey(Key.Escape);
 
-        f.Host.Pointer.Click(menu.Backdrop.ButtonLabelled(UiText.Resume));
+        f.Host.Pointer.Click(menu.Backdrop.ButtonLabelled("继续"));
 
         Assert.False(menu.IsOpen);
     }
@@ -130,7 +130,7 @@ public class PauseMenuTests
 
         f.Host.PressKey(Key.Escape);
 
-        Assert.Equal(UiText.SoundOff, Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
+        Assert.Equal("声音：关", Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
     }
 
     [Fact]
@@ -141,12 +141,12 @@ public class PauseMenuTests
         f.Host.PressKey(Key.Escape);
         var toggle = menu.Backdrop.GetComponentInChildren<SoundToggle>()!;
         f.Step();
-        Assert.Equal(UiText.SoundOn, toggle.Text.Text);
+        Assert.Equal("声音：开", toggle.Text.Text);
 
         f.Host.Pointer.Click(toggle.SceneObject);
-        Assert.Equal((false, UiText.SoundOff), (f.World.Settings.SoundOn, toggle.Text.Text));
+        Assert.Equal((false, "声音：关"), (f.World.Settings.SoundOn, toggle.Text.Text));
         f.Host.Pointer.Click(toggle.SceneObject);
-        Assert.Equal((true, UiText.SoundOn), (f.World.Settings.SoundOn, toggle.Text.Text));
+        Assert.Equal((true, "声音：开"), (f.World.Settings.SoundOn, toggle.Text.Text));
     }
 }
 
@@ -163,18 +163,18 @@ public sealed class TitleSoundSwitchTests
         var run = Launch();
         run.Step();
         run.Pointer.Click(Switch(run).SceneObject);
-        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
+        Assert.Equal("声音：关", Switch(run).Text.Text);
 
         run.World.Scenes.LoadImmediately(Scenes.Game);
         run.World.Scenes.LoadImmediately(Scenes.Launch);
         run.Step();
         Assert.False(run.World.Settings.SoundOn);
-        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
+        Assert.Equal("声音：关", Switch(run).Text.Text);
 
         var next = Launch();
         next.Step();
         Assert.True(next.World.Settings.SoundOn);
-        Assert.Equal(UiText.SoundOn, Switch(next).Text.Text);
+        Assert.Equal("声音：开", Switch(next).Text.Text);
     }
 }
 
@@ -189,7 +189,7 @@ public sealed class PauseMenuSceneTests
         host.PressKey(Key.Escape);
         var menu = host.World.SceneRoot.GetComponentInChildren<PauseMenu>()!;
 
-        host.Pointer.Click(menu.Backdrop.ButtonLabelled(UiText.BackToTitleScreen));
+        host.Pointer.Click(menu.Backdrop.ButtonLabelled("返回标题"));
         host.Run(0.4f);
 
         Assert.Equal(Scenes.Title, host.World.Scenes.CurrentIndex);
