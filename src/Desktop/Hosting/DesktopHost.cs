@@ -53,6 +53,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLevel);
         _textures = new TextureStore(log);
         var startup = new StartupWork(options, _textures, log);
+        var icon = Task.Run(WindowIcon.Decode);
         try
         {
             // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
@@ -74,7 +75,7 @@ public sealed class DesktopHost : IDisposable
         _input = options.Pointer ?? new DevicePointer();
         // A scripted pointer is all there is to a test; the real one has its every click heard.
         if (options.Pointer is null) _events = WindowEvents.TryOpen();
-        WindowIcon.Set();
+        WindowIcon.Set(icon.GetAwaiter().GetResult());
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
