@@ -45,7 +45,7 @@ public static class DropForecast
         {
             _live = live;
             var root = _world.SceneRoot;
-            var copy = new CrossWorldCopy(_world);
+            using var copy = new CrossWorldCopy(_world);
             // Tables the rules only read.
             copy.Keep(live.data1);
             copy.Keep(live.setData);

@@ -73,8 +73,8 @@ public sealed class GameRecord
     private void SugarChanged(int delta)
     {
         if (delta == 0) return;
-        if (delta > 0) SugarEarned += delta;
-        else SugarSpent -= delta;
+        if (delta > 0) SugarEarned = Saturating.Add(SugarEarned, delta);
+        else SugarSpent = Saturating.Subtract(SugarSpent, delta);
         Version++;
     }
 
@@ -84,7 +84,7 @@ public sealed class GameRecord
         for (var i = 0; i < _heartsTaken.Count; i++)
         {
             if (_heartsTaken[i].Cause != cause) continue;
-            _heartsTaken[i] = _heartsTaken[i] with { Hearts = _heartsTaken[i].Hearts + hearts };
+            _heartsTaken[i] = _heartsTaken[i] with { Hearts = Saturating.Add(_heartsTaken[i].Hearts, hearts) };
             Version++;
             return;
         }

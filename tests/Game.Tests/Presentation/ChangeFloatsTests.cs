@@ -106,6 +106,19 @@ public class ChangeFloatsTests
     }
 
     [Fact]
+    public void A_fights_blow_and_the_strike_of_the_turn_it_calls_float_apart_though_they_come_in_one_frame()
+    {
+        var f = Start();
+        var beast = Stand(f, Beast, 0);
+        Stand(f, Striker, 1);
+
+        f.DragOnto(f.Player, beast);
+        f.Step();
+
+        Assert.Equal(["-3♥", "+2糖", "-4♥", "+1糖"], FloatsOver(f, f.Player));
+    }
+
+    [Fact]
     public void A_dealt_card_floats_as_it_arrives_and_every_float_is_gone_within_a_second()
     {
         var f = Start();
