@@ -25,6 +25,9 @@ public static class GameLayout
     /// <summary>The discard place's caption, from the place's centre.</summary>
     public static readonly Vector2 DiscardCaption = new(0, 78);
 
+    /// <summary>The banner that says the next drop calls a turn: between the place name and the field's intent tabs.</summary>
+    public static readonly Vector2 TurnBanner = new(360, 182);
+
     public static readonly Vector2 PlaceName = new(420, 92);
     public static readonly Vector2 PlaceNameSize = new(400, 80);
 

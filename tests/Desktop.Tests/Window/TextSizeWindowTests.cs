@@ -27,7 +27,7 @@ public class TextSizeWindowTests(ITestOutputHelper output)
     private const int Wand = 99;
     private static readonly Vector2 BareTable = new(660, 880);
 
-    public static TheoryData<string> Views() => ["title", "board", "tooltip", "drag", "shop"];
+    public static TheoryData<string> Views() => ["title", "board", "tooltip", "drag", "shop", "turn"];
 
     [WindowTheory]
     [MemberData(nameof(Views))]
@@ -97,6 +97,14 @@ public class TextSizeWindowTests(ITestOutputHelper output)
                 test.Drag(card.SceneObject.WorldPosition, game.cards[BoardSlot.Player]!.SceneObject.WorldPosition);
                 test.PointAt(BareTable);
                 test.Run(2);
+                break;
+            case "turn":
+                // One field card left: the banner over the field, and the turn strip over the player held over bare table.
+                for (var slot = 1; slot < BoardSlot.FieldCount; slot++) game!.cards[slot].OrNull()?.destoryCardWithoutSugar();
+                test.PointAt(BareTable);
+                test.Run(1);
+                test.Hold(game!.cards[BoardSlot.Player]!.SceneObject.WorldPosition, new Vector2(360, 560));
+                test.Run(0.5);
                 break;
             case "board":
                 test.PointAt(BareTable);
