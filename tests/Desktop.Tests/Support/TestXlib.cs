@@ -67,4 +67,14 @@ internal static unsafe partial class TestXlib
 
     [LibraryImport(Library)]
     public static partial int XDestroyWindow(nint display, nuint window);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length, int delete,
+        nuint requestedType, out nuint actualType, out int actualFormat, out nuint count, out nuint bytesAfter, out byte* data);
+
+    [LibraryImport(Library)]
+    public static partial int XFree(void* data);
 }
