@@ -92,6 +92,7 @@ public static class GameScene
         floats.Tabs = nextActor;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
+        StackView.AddTo(root, game, deck);
         PauseMenu.AddTo(root, game);
     }
 
