@@ -113,7 +113,7 @@ public sealed class StackView : Component
             {
                 Root = root,
                 _picture = picture,
-                _name = root.AddLabel("name", new(10, 0), new(180, RowHeight), 30, Ink, LabelStyle.Plain, TextAlign.Left),
+                _name = root.AddLabel("name", new(20, 0), new(180, RowHeight), 30, Ink, LabelStyle.Plain, TextAlign.Left),
                 _count = root.AddLabel("count", new(110, 0), new(70, RowHeight), 34, Ink, LabelStyle.Plain, TextAlign.Right),
             };
         }

@@ -7,7 +7,9 @@ public partial class GameController
 {
     /// <summary>The stack recipe that tops the stack up with shop cards instead of building a place.</summary>
     public const string ShopRecipe = "shop";
-    private const int ShopOffers = 4;
+
+    /// <summary>How many shop cards a visit to the shop puts on the stack.</summary>
+    public const int ShopOffers = 4;
 
     /// <summary>
     /// "shop" lays four shop cards on top of the current stack; any other recipe replaces the

@@ -48,7 +48,7 @@ public class TextSizeWindowTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, $"In the {view} view:\n{string.Join('\n', faults)}");
     }
 
-    // Text under a panel or a card drawn above it is not there to be read: a later, all but opaque image over its middle hides it.
+    // Text under a panel, a card or a dimmed backdrop drawn above it is not there to be read: a later image, half opaque or more, over its middle hides it.
     private static bool Covered(World world, Label label)
     {
         var commands = new DrawListBuilder().Build(world);
@@ -61,7 +61,7 @@ public class TextSizeWindowTests(ITestOutputHelper output)
                 seen = command.Kind == DrawKind.Text && ReferenceEquals(command.Text, label.Text) && command.Rect.Contains(middle);
                 continue;
             }
-            if (command.Kind == DrawKind.Image && command.Color.A >= 0.85f && command.Rect.Contains(middle)) return true;
+            if (command.Kind == DrawKind.Image && command.Color.A >= 0.5f && command.Rect.Contains(middle)) return true;
         }
         return false;
     }
