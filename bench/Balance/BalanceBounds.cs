@@ -11,11 +11,21 @@ public static class BalanceBounds
     public const double GreedyWinsMin = 35;
     public const double GreedyWinsMax = 60;
 
-    /// <summary>Neither the spender nor the farmer may win more than this share of its games ...</summary>
-    public const double ShopperWinsMax = 70;
+    /// <summary>No way of playing may win more than this share of its games ...</summary>
+    public const double PlayerWinsMax = 70;
 
     /// <summary>... nor more than this many points above the greedy player.</summary>
-    public const double ShopperLeadMax = 15;
+    public const double PlayerLeadMax = 15;
+
+    /// <summary>
+    /// A player that wins more than the greedy one may take at most this many times its mean drops
+    /// per game: a loop that pays shows in its length.
+    /// </summary>
+    public const double WinnerDropsMax = 1.5;
+
+    /// <summary>The shop helps a lot, but a beginner who never takes a side trip can still win.</summary>
+    public const double NoSideTripWinsMin = 10;
+    public const double NoSideTripWinsMax = 40;
 
     public const double RandomWinsBelow = 5;
 
@@ -42,5 +52,11 @@ public static class BalanceBounds
 
     public const string Greedy = "greedy";
     public const string Random = "random";
-    public static readonly string[] Shoppers = ["spender", "farmer"];
+    public const string NoSideTrip = "nosidetrip";
+
+    /// <summary>Every way of playing the bounds speak of.</summary>
+    public static readonly string[] Players = [Greedy, Random, "spender", "farmer", "looper", "keeper", NoSideTrip, "cautious"];
+
+    /// <summary>The players that must finish every game, neither stalling nor running into the drop limit.</summary>
+    public static readonly string[] Finishers = [Greedy, "spender", "farmer", "looper", "keeper", NoSideTrip];
 }

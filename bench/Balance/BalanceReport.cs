@@ -20,11 +20,12 @@ public sealed class BalanceReport
     {
         var games = _outcomes.Count;
         string Share(int n) => Percent(n, games);
-        output.WriteLine($"{games} games, player {player}, seeds {options.Seed} to {options.Seed + games - 1}");
+        output.WriteLine($"{games} games, player {player}, run seed {options.Seed}, first game seed {GameSeeds.For(options.Seed, 0)}");
         output.WriteLine($"  wins        {Count(GameResult.Win),7}  {Share(Count(GameResult.Win))}");
         output.WriteLine($"  losses      {Count(GameResult.Loss),7}  {Share(Count(GameResult.Loss))}");
         output.WriteLine($"  stalls      {Count(GameResult.Stall),7}  {Share(Count(GameResult.Stall))}  ({options.Limits.StallDrops} drops in a row changed nothing)");
         output.WriteLine($"  drop limit  {Count(GameResult.DropLimit),7}  {Share(Count(GameResult.DropLimit))}  (still going after {options.Limits.MaxDrops} drops)");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  mean drops per game {_outcomes.Average(o => o.Drops):0.0}"));
         output.WriteLine($"  median drops per game {Median(_outcomes.Select(o => o.Drops))}, won games {Median(Drops(GameResult.Win))}, lost games {Median(Drops(GameResult.Loss))}");
         var seconds = Math.Max(elapsed.TotalSeconds, 1e-9);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {games / seconds:0.0} games per second ({seconds:0.0} s)"));

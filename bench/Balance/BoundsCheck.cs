@@ -16,19 +16,25 @@ public static class BoundsCheck
         void Add(string bound, bool holds) => findings.Add(new(bound, holds));
         tallies.TryGetValue(BalanceBounds.Greedy, out var greedy);
 
-        foreach (var tally in tallies.Values)
-            Add($"{tally.Player} stalls {tally.Stalls} and drop limit {tally.DropLimits} = 0", tally.Stalls == 0 && tally.DropLimits == 0);
+        foreach (var name in BalanceBounds.Finishers)
+            if (tallies.TryGetValue(name, out var tally))
+                Add($"{name} stalls {tally.Stalls} and drop limit {tally.DropLimits} = 0", tally.Stalls == 0 && tally.DropLimits == 0);
         if (tallies.TryGetValue(BalanceBounds.Random, out var random))
             Add($"random wins {F(random.WinShare)} % < {F(BalanceBounds.RandomWinsBelow)}", random.WinShare < BalanceBounds.RandomWinsBelow);
         if (greedy is not null) CheckGreedy(greedy, Add);
-        foreach (var name in BalanceBounds.Shoppers)
+        if (tallies.TryGetValue(BalanceBounds.NoSideTrip, out var beginner))
+            Add($"{beginner.Player} wins {F(beginner.WinShare)} % in {F(BalanceBounds.NoSideTripWinsMin)}-{F(BalanceBounds.NoSideTripWinsMax)}",
+                beginner.WinShare >= BalanceBounds.NoSideTripWinsMin && beginner.WinShare <= BalanceBounds.NoSideTripWinsMax);
+        foreach (var tally in tallies.Values.Where(t => t.Player != BalanceBounds.Greedy))
         {
-            if (!tallies.TryGetValue(name, out var shopper)) continue;
-            Add($"{name} wins {F(shopper.WinShare)} % <= {F(BalanceBounds.ShopperWinsMax)}", shopper.WinShare <= BalanceBounds.ShopperWinsMax);
-            if (greedy is not null)
+            Add($"{tally.Player} wins {F(tally.WinShare)} % <= {F(BalanceBounds.PlayerWinsMax)}", tally.WinShare <= BalanceBounds.PlayerWinsMax);
+            if (greedy is null) continue;
+            var lead = tally.WinShare - greedy.WinShare;
+            Add($"{tally.Player} leads greedy by {F(lead)} <= {F(BalanceBounds.PlayerLeadMax)} points", lead <= BalanceBounds.PlayerLeadMax);
+            if (lead > 0)
             {
-                var lead = shopper.WinShare - greedy.WinShare;
-                Add($"{name} leads greedy by {F(lead)} <= {F(BalanceBounds.ShopperLeadMax)} points", lead <= BalanceBounds.ShopperLeadMax);
+                var length = tally.MeanDrops / Math.Max(greedy.MeanDrops, 1e-9);
+                Add($"{tally.Player} wins more than greedy in {F(length)} <= {F(BalanceBounds.WinnerDropsMax)} times its mean drops", length <= BalanceBounds.WinnerDropsMax);
             }
         }
         return findings;
@@ -63,7 +69,7 @@ public static class BoundsCheck
     {
         var findings = Check(tallies);
         var failed = findings.Where(f => !f.Holds).Select(f => f.Bound).ToList();
-        var missing = new[] { BalanceBounds.Greedy, BalanceBounds.Random }.Concat(BalanceBounds.Shoppers).Where(p => !tallies.ContainsKey(p)).ToList();
+        var missing = BalanceBounds.Players.Where(p => !tallies.ContainsKey(p)).ToList();
         var line = failed.Count == 0 ? $"bounds PASS ({findings.Count} checked)" : $"bounds FAIL: {string.Join("; ", failed)}";
         return missing.Count == 0 ? line : $"{line} (not run, so not checked: {string.Join(", ", missing)})";
     }

@@ -4,7 +4,7 @@ namespace HeartsAndSugar.Bench.Balance;
 
 /// <summary>
 /// Plays a run of games in one process, spread over threads, each game in a world of its own.
-/// The outcomes come back in seed order, so the report is the same for any number of threads.
+/// The outcomes come back in game order, so the report is the same for any number of threads.
 /// </summary>
 public static class GameBatch
 {
@@ -39,7 +39,7 @@ public static class GameBatch
     // Each game seeds its world (shared random source and shuffles) and its player with a number of its own.
     private static GameOutcome PlayOne(GameContent content, string player, SimulatorOptions options, int game)
     {
-        var seed = options.Seed + game;
+        var seed = GameSeeds.For(options.Seed, game);
         var trace = options.Trace ? Console.Out : null;
         trace?.WriteLine($"game {game + 1}, seed {seed}");
         var outcome = GameRun.Play(content, SimulatorOptions.NewPlayer(player, seed), seed, options.Limits, trace);

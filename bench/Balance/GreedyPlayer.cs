@@ -29,14 +29,30 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
     private bool _metStranger;
     private int _shopTrips;
 
-    public Drop Choose(Table table)
+    public Drop Choose(Table table) => Best(table, static _ => true)?.Drop ?? Untried(table, static _ => true);
+
+    /// <summary>
+    /// The best scored drop that <paramref name="allowed"/> lets through and that was not just
+    /// refused, with its score; null when none is. Other players build on this one's judgement.
+    /// </summary>
+    public (Drop Drop, double Score)? Best(Table table, Func<Drop, bool> allowed)
     {
-        var drop = ChooseOnBoard(table);
+        Score(table);
         _tags.Forget();
-        return drop;
+        return Best(_scored, allowed);
     }
 
-    private Drop ChooseOnBoard(Table table)
+    /// <summary>Any drop <paramref name="allowed"/> lets through, one not refused yet when there is one.</summary>
+    public Drop Untried(Table table, Func<Drop, bool> allowed)
+    {
+        var possible = table.PossibleDrops().Where(allowed).ToList();
+        if (possible.Count == 0) possible = table.PossibleDrops();
+        var untried = possible.Where(d => !_refused.Contains(d)).ToList();
+        var pool = untried.Count > 0 ? untried : possible;
+        return pool[_random.Next(pool.Count)];
+    }
+
+    private void Score(Table table)
     {
         if (!ReferenceEquals(_table, table))
         {
@@ -66,23 +82,16 @@ public sealed partial class GreedyPlayer(int seed, ShopHabit habit = ShopHabit.O
         else if (_creatures.Count == 0 && field.Any(IsOffer)) ScoreShop(field, scored);
         else ScoreField(field, scored);
         ScoreAnywhere(field, scored);
-
-        if (Best(scored) is { } best) return best;
-        var untried = table.PossibleDrops().Where(d => !_refused.Contains(d)).ToList();
-        var pool = untried.Count > 0 ? untried : table.PossibleDrops();
-        return pool[_random.Next(pool.Count)];
     }
 
     // The first of the highest scores not refused, ties going to the earlier drop.
-    private Drop? Best(List<(Drop Drop, double Score)> scored)
+    private (Drop Drop, double Score)? Best(List<(Drop Drop, double Score)> scored, Func<Drop, bool> allowed)
     {
-        Drop? best = null;
-        var bestScore = 0.0;
+        (Drop Drop, double Score)? best = null;
         foreach (var (drop, score) in scored)
         {
-            if (_refused.Contains(drop) || (best is not null && Comparer<double>.Default.Compare(score, bestScore) <= 0)) continue;
-            best = drop;
-            bestScore = score;
+            if (_refused.Contains(drop) || !allowed(drop) || (best is { } soFar && Comparer<double>.Default.Compare(score, soFar.Score) <= 0)) continue;
+            best = (drop, score);
         }
         return best;
     }

@@ -7,6 +7,7 @@ public sealed record PlayerTally(
     int Wins,
     int Stalls,
     int DropLimits,
+    double MeanDrops,
     IReadOnlyDictionary<string, int> Reached,
     IReadOnlyDictionary<string, int> LostAt)
 {
@@ -29,6 +30,7 @@ public sealed record PlayerTally(
         var reached = outcomes.SelectMany(o => o.PlacesReached.Keys).GroupBy(p => p).ToDictionary(g => g.Key, g => g.Count());
         var lost = outcomes.Where(o => o.Result == GameResult.Loss).GroupBy(o => o.LastPlace).ToDictionary(g => g.Key, g => g.Count());
         return new PlayerTally(player, outcomes.Count, outcomes.Count(o => o.Result == GameResult.Win),
-            outcomes.Count(o => o.Result == GameResult.Stall), outcomes.Count(o => o.Result == GameResult.DropLimit), reached, lost);
+            outcomes.Count(o => o.Result == GameResult.Stall), outcomes.Count(o => o.Result == GameResult.DropLimit),
+            outcomes.Count == 0 ? 0 : outcomes.Average(o => o.Drops), reached, lost);
     }
 }

@@ -6,14 +6,15 @@ namespace HeartsAndSugar.Bench.Balance;
 public sealed record SimulatorOptions(int Games, string Player, int Seed, string? ContentFolder, RunLimits Limits, bool Trace, int Threads = 1)
 {
     public const string Usage =
-        "usage: Balance [--games N] [--player greedy|random|farmer|spender|all] [--seed S] [--content FOLDER]\n" +
+        "usage: Balance [--games N] [--player greedy|random|farmer|spender|looper|keeper|nosidetrip|cautious|all]\n" +
+        "               [--seed S] [--content FOLDER]\n" +
         "               [--max-drops N] [--stall-drops N] [--threads N] [--trace]\n" +
         "  --content FOLDER  play on cards.tsv and stacks.tsv from FOLDER instead of the content built into the game\n" +
         "  --player all      plays each player in turn, then checks all the bounds; players may also be listed with commas\n" +
         "  --threads N       spread the games over N threads of this one process, a world each; the report stays the same\n" +
         "  --trace           print every drop and the board after it (best with --games 1; plays on one thread)";
 
-    public static readonly string[] Players = ["greedy", "random", "farmer", "spender"];
+    public static readonly string[] Players = ["greedy", "random", "farmer", "spender", "looper", "keeper", "nosidetrip", "cautious"];
 
     /// <exception cref="ArgumentException">An unknown option or a value that does not fit it.</exception>
     public static SimulatorOptions Parse(string[] args)
@@ -54,6 +55,10 @@ public sealed record SimulatorOptions(int Games, string Player, int Seed, string
         "random" => new RandomPlayer(seed),
         "farmer" => new GreedyPlayer(seed, ShopHabit.Farm),
         "spender" => new GreedyPlayer(seed, ShopHabit.Spend),
+        "looper" => new LooperPlayer(seed),
+        "keeper" => new KeeperPlayer(seed),
+        "nosidetrip" => new NoSideTripPlayer(seed),
+        "cautious" => new CautiousPlayer(seed),
         _ => new GreedyPlayer(seed),
     };
 }

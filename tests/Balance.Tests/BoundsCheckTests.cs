@@ -6,18 +6,24 @@ public class BoundsCheckTests
 
     // 1000 games, half won; losses rise tier by tier (4.5 < 9.4 < 16.7 < 21.3 % of arrivals) and 房屋 holds 34 % of them.
     private static PlayerTally Greedy(int[]? reached = null, int[]? lost = null) => new(
-        "greedy", 1000, 500, 0, 0,
+        "greedy", 1000, 500, 0, 0, 100,
         Places.Zip(reached ?? [1000, 500, 500, 480, 480, 450, 450, 800]).ToDictionary(p => p.First, p => p.Second),
         Places.Zip(lost ?? [40, 25, 25, 45, 45, 75, 75, 170]).ToDictionary(p => p.First, p => p.Second));
 
-    private static PlayerTally Other(string player, int wins) => new(player, 1000, wins, 0, 0, new Dictionary<string, int>(), new Dictionary<string, int>());
+    private static PlayerTally Other(string player, int wins, double meanDrops = 100) =>
+        new(player, 1000, wins, 0, 0, meanDrops, new Dictionary<string, int>(), new Dictionary<string, int>());
 
-    private static Dictionary<string, PlayerTally> All(PlayerTally? greedy = null, int spenderWins = 600) => new()
+    private static Dictionary<string, PlayerTally> All(PlayerTally? greedy = null, int spenderWins = 600, PlayerTally? looper = null, int beginnerWins = 250) => new()
     {
         ["greedy"] = greedy ?? Greedy(),
         ["random"] = Other("random", 10),
         ["farmer"] = Other("farmer", 550),
         ["spender"] = Other("spender", spenderWins),
+        // Loses more than greedy, so its length does not count.
+        ["looper"] = looper ?? Other("looper", 450, meanDrops: 400),
+        ["keeper"] = Other("keeper", 520, meanDrops: 140),
+        ["nosidetrip"] = Other("nosidetrip", beginnerWins),
+        ["cautious"] = Other("cautious", 480) with { Stalls = 3 },
     };
 
     private static List<string> Failed(Dictionary<string, PlayerTally> tallies) =>
@@ -43,6 +49,11 @@ public class BoundsCheckTests
         { "lead", All(spenderWins: 660), "spender leads greedy" },
         { "shopper", All(Greedy() with { Wins = 580 }, spenderWins: 710), "spender wins" },
         { "stall", All(Greedy() with { Stalls = 1 }), "greedy stalls" },
+        { "drop limit", All(looper: Other("looper", 450) with { DropLimits = 1 }), "looper stalls" },
+        // Wins 2 points more than greedy, in 160 drops a game against its 100.
+        { "loop", All(looper: Other("looper", 520, meanDrops: 160)), "looper wins more than greedy" },
+        { "beginner too weak", All(beginnerWins: 90), "nosidetrip wins" },
+        { "beginner too strong", All(beginnerWins: 410), "nosidetrip wins" },
     };
 
     [Theory]
@@ -60,6 +71,6 @@ public class BoundsCheckTests
         var greedyOnly = new Dictionary<string, PlayerTally> { ["greedy"] = Greedy() };
 
         Assert.DoesNotContain(BoundsCheck.Check(greedyOnly), f => f.Bound.Contains("spender", StringComparison.Ordinal));
-        Assert.EndsWith("(not run, so not checked: random, spender, farmer)", BoundsCheck.Line(greedyOnly));
+        Assert.EndsWith("(not run, so not checked: random, spender, farmer, looper, keeper, nosidetrip, cautious)", BoundsCheck.Line(greedyOnly));
     }
 }

@@ -171,6 +171,38 @@ public sealed class PointerDispatcherTests
         Assert.Equal("target.Enter target.Leave card.Enter", _stage.Journal.Text);
     }
 
+    // A panel that opens during a frame's updates lies over the target when the release comes,
+    // though the pointer has not moved since: the drop must find the panel, not the target.
+    [Fact]
+    public void A_release_where_the_pointer_stands_still_goes_to_what_lies_there_now()
+    {
+        _stage.Play("@card down @card+20 @target");
+        _stage.Host.World.SceneRoot.Box("cover", 500, 600, 200, 200);
+        _stage.Journal.Clear();
+
+        _stage.Play("up");
+
+        Assert.Equal("target.Leave card.EndDrag card.Leave", _stage.Journal.Text);
+    }
+
+    [Theory]
+    [InlineData("@card down @card+20 @target", "@frontOnly up down up", "card.Leave target.Leave front.Enter front.Click")]
+    [InlineData("@card down", "@target up", "card.Leave target.Enter")]
+    public void A_cancelled_press_drops_nothing_and_its_release_clicks_nothing(string before, string after, string reports)
+    {
+        var card = _stage["card"];
+        _stage.Play(before);
+        _stage.Journal.Clear();
+
+        _stage.Host.World.Pointer.CancelPress();
+        var follows = card.GetComponent<FollowPointer>()!.IsFollowing;
+        _stage.Play(after);
+
+        Assert.Equal(reports, _stage.Journal.Text);
+        Assert.False(follows);
+        Assert.Null(_stage.Host.World.Pointer.Dragged);
+    }
+
     internal sealed class Bomb : Component
     {
         public void Explode() => Destroy(SceneObject);

@@ -10,33 +10,51 @@ public sealed class WorldLocalTests
     public void Each_world_holds_its_own_value_and_the_running_world_is_the_one_read()
     {
         var first = new World();
-        Names.Value.Add("first");
         var second = new World();
 
-        Assert.Empty(Names.Value);
-        Names.Value.Add("second");
+        using (first.Enter()) Names.Value.Add("first");
+        using (second.Enter())
+        {
+            Assert.Empty(Names.Value);
+            Names.Value.Add("second");
+        }
 
-        first.Step(0.1f);
-        Assert.Equal(["first"], Names.Value);
-        second.Step(0.1f);
-        Assert.Equal(["second"], Names.Value);
         Assert.Equal(["first"], Names[first]);
+        Assert.Equal(["second"], Names[second]);
     }
 
-    [Fact]
-    public void A_world_entered_gets_the_thread_back_after_another_world_was_made_inside()
+    public static TheoryData<string> WaysToUseAnotherWorld() => ["make", "step", "load a scene", "copy a template", "add a component"];
+
+    [Theory]
+    [MemberData(nameof(WaysToUseAnotherWorld))]
+    public void Using_another_world_leaves_the_thread_running_its_own(string way)
     {
         var live = new World();
-        Names.Value.Add("live");
+        live.RunOnThisThread();
+        var other = new World();
+        other.Scenes.Register(0, root => root.CreateChild("single").AddComponent<Registered>());
 
-        using (live.Enter())
+        switch (way)
         {
-            _ = new World();
-            Assert.Empty(Names.Value);
+            case "step": other.Step(0.1f); break;
+            case "load a scene": other.Scenes.LoadImmediately(0); break;
+            case "copy a template": other.Instantiate(other.CreateTemplate("t"), other.SceneRoot); break;
+            case "add a component": other.SceneRoot.CreateChild("c").AddComponent<Registered>(); break;
         }
 
         Assert.Same(live, World.Current);
-        Assert.Equal(["live"], Names.Value);
+    }
+
+    [Fact]
+    public void Code_the_engine_runs_in_a_world_reads_that_worlds_values()
+    {
+        new World().RunOnThisThread();
+        var other = new World();
+        other.Scenes.Register(0, root => root.CreateChild("single").AddComponent<Registered>());
+        other.Scenes.LoadImmediately(0);
+
+        Assert.Null(Registered.Instance);
+        using (other.Enter()) Assert.Equal("single", Registered.Instance?.SceneObject.Name);
     }
 
     [Fact]
@@ -60,6 +78,7 @@ public sealed class WorldLocalTests
         {
             var world = new World();
             world.Scenes.Register(0, root => root.CreateChild($"single {t}").AddComponent<Registered>());
+            world.RunOnThisThread();
             start.SignalAndWait();
             for (var load = 0; load < 50; load++)
             {

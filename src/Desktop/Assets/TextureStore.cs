@@ -31,6 +31,9 @@ internal sealed class TextureStore(Action<string> log) : IDisposable
         if (_pictures.TryGetValue(sprite, out var cached))
         {
             if (cached is not { } p || p.Full || (width <= p.Texture.Width * Slack && height <= p.Texture.Height * Slack)) return cached;
+            // Earlier drawings this frame may still be queued with the old texture: they go first,
+            // or they would be drawn from whatever the driver puts in its place.
+            Rlgl.DrawRenderBatchActive();
             Raylib.UnloadTexture(p.Texture);
         }
         var decoded = _decoded.TryRemove(sprite, out var ahead) && ahead is not null && Covers(ahead, width, height)

@@ -1,16 +1,14 @@
-using HeartsAndSugar.Engine.Rendering;
 using Raylib_cs;
 
 namespace HeartsAndSugar.Desktop.Drawing;
 
 /// <summary>
-/// The canvas as last drawn, kept in a texture the size it shows at in the window, and which
-/// part of it a new frame's commands change: only that part is drawn again, the rest is copied.
-/// A software renderer pays for every pixel it fills, and most frames change a few cards' worth.
+/// The canvas as last drawn, kept in a texture the size it shows at in the window: only the part
+/// a new frame changes is drawn again, the rest is copied. A software renderer pays for every
+/// pixel it fills, and most frames change a few cards' worth.
 /// </summary>
-internal sealed class CanvasCache(Func<DrawCommand, Engine.Core.Rect> bounds) : IDisposable
+internal sealed class CanvasCache : IDisposable
 {
-    private readonly List<DrawCommand> _drawn = [];
     private RenderTexture2D _target;
     private float _scale;
     private bool _valid;
@@ -18,42 +16,25 @@ internal sealed class CanvasCache(Func<DrawCommand, Engine.Core.Rect> bounds) : 
     public RenderTexture2D Target => _target;
 
     /// <summary>
-    /// The rectangle of the target, in its pixels, that must be drawn again for
-    /// <paramref name="commands"/>; null when the target shows them already. Remembers them as drawn.
+    /// The rectangle of the target, in its pixels, to draw again where the canvas changed in
+    /// <paramref name="changed"/> (null: nowhere); all of it when the target is new for <paramref name="fit"/>.
     /// </summary>
-    public (int X, int Y, int Width, int Height)? Changed(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
+    public (int X, int Y, int Width, int Height)? ToRedraw(Engine.Core.Rect? changed, CanvasFit fit)
     {
         var (_, _, width, height) = fit.WindowArea;
-        var whole = !_valid || _target.Texture.Width != width || _target.Texture.Height != height || _scale != fit.Scale;
-        if (whole) Resize(width, height, fit.Scale);
-        var changed = whole ? new Engine.Core.Rect(0, 0, CanvasFit.CanvasSize.X, CanvasFit.CanvasSize.Y) : Difference(commands);
-        _drawn.Clear();
-        for (var i = 0; i < commands.Count; i++) _drawn.Add(commands[i]);
+        if (!_valid || _target.Texture.Width != width || _target.Texture.Height != height || _scale != fit.Scale)
+        {
+            Resize(width, height, fit.Scale);
+            return (0, 0, width, height);
+        }
         if (changed is not { } r) return null;
-        var left = Math.Max(0, (int)MathF.Floor(r.X * _scale) - 1);
-        var top = Math.Max(0, (int)MathF.Floor(r.Y * _scale) - 1);
-        var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * _scale) + 1);
-        var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * _scale) + 1);
+        // Every pixel the area touches: a pixel is drawn only where its centre lies inside a shape,
+        // half a pixel within these edges, so nothing drawn reaches past them.
+        var left = Math.Max(0, (int)MathF.Floor(r.X * _scale));
+        var top = Math.Max(0, (int)MathF.Floor(r.Y * _scale));
+        var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * _scale));
+        var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * _scale));
         return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
-    }
-
-    private Engine.Core.Rect? Difference(IReadOnlyList<DrawCommand> commands)
-    {
-        Engine.Core.Rect? changed = null;
-        var common = Math.Min(commands.Count, _drawn.Count);
-        for (var i = 0; i < common; i++)
-            if (!commands[i].Equals(_drawn[i])) changed = Union(Union(changed, bounds(_drawn[i])), bounds(commands[i]));
-        for (var i = common; i < _drawn.Count; i++) changed = Union(changed, bounds(_drawn[i]));
-        for (var i = common; i < commands.Count; i++) changed = Union(changed, bounds(commands[i]));
-        return changed;
-    }
-
-    private static Engine.Core.Rect Union(Engine.Core.Rect? a, Engine.Core.Rect b)
-    {
-        if (a is not { } r) return b;
-        var left = MathF.Min(r.X, b.X);
-        var top = MathF.Min(r.Y, b.Y);
-        return new Engine.Core.Rect(left, top, MathF.Max(r.X + r.Width, b.X + b.Width) - left, MathF.Max(r.Y + r.Height, b.Y + b.Height) - top);
     }
 
     private void Resize(int width, int height, float scale)

@@ -8,7 +8,7 @@ namespace HeartsAndSugar.Desktop.Drawing;
 /// <summary>
 /// Executes a frame's draw commands on the canvas, scaled into the window with bars around it.
 /// The canvas is drawn into a <see cref="CanvasCache"/>, again only where the commands changed
-/// since the last frame, and copied to the window.
+/// since the last frame (<see cref="ShownFrame"/>), and copied to the window.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -16,8 +16,6 @@ internal sealed class CanvasRenderer : IDisposable
     private static readonly Raylib_cs.Color Backdrop = new(255, 255, 255, 255);
     private static readonly Raylib_cs.Color MissingFill = new(200, 200, 200, 255);
     private static readonly Raylib_cs.Color MissingEdge = new(120, 120, 120, 255);
-    // A picture's filtering reaches a little past its edge.
-    private const float ImageMargin = 2f;
     private const uint Framebuffer = 0x8D40;
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
@@ -26,17 +24,23 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly TextureStore _textures;
     private readonly TextDrawer _text;
     private readonly CanvasShader _shader;
-    private readonly CanvasCache _cache;
+    private readonly CanvasCache _cache = new();
+    private readonly ShownFrame _shown;
     private bool _drawnOnce;
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
         (_textures, _text, _shader) = (textures, text, shader);
-        _cache = new CanvasCache(Bounds);
+        _shown = new ShownFrame(Bounds);
     }
 
-    public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
+    /// <summary>The canvas area where <paramref name="commands"/> at <paramref name="fit"/> differ from what was drawn last; null when nowhere.</summary>
+    public Engine.Core.Rect? Changed(IReadOnlyList<DrawCommand> commands, CanvasFit fit) => _shown.Changed(commands, fit);
+
+    /// <param name="changed">What <see cref="Changed"/> said of these commands.</param>
+    public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit, Engine.Core.Rect? changed)
     {
+        _shown.Shown(commands, fit);
         var area = fit.WindowArea;
         // The canvas covers all but the bars; where there are none, clearing is wasted.
         if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
@@ -53,10 +57,10 @@ internal sealed class CanvasRenderer : IDisposable
             Raylib.EndScissorMode();
             return;
         }
-        if (_cache.Changed(commands, fit) is { } changed)
+        if (_cache.ToRedraw(changed, fit) is { } redraw)
         {
             Raylib.BeginTextureMode(_cache.Target);
-            Raylib.BeginScissorMode(changed.X, changed.Y, changed.Width, changed.Height);
+            Raylib.BeginScissorMode(redraw.X, redraw.Y, redraw.Width, redraw.Height);
             Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, fit.Scale));
             DrawCanvas(commands, fit.Scale);
             Raylib.EndMode2D();
@@ -106,9 +110,8 @@ internal sealed class CanvasRenderer : IDisposable
 
     private Engine.Core.Rect Bounds(DrawCommand command)
     {
-        if (command.Kind == DrawKind.Text) return _text.Bounds(command);
-        var r = command.Rect;
-        return new Engine.Core.Rect(r.X - ImageMargin, r.Y - ImageMargin, r.Width + 2 * ImageMargin, r.Height + 2 * ImageMargin);
+        // A picture or shape is drawn within its rectangle; text's ink may reach past its own.
+        return command.Kind == DrawKind.Text ? _text.Bounds(command) : command.Rect;
     }
 
     private Picture? CoversCanvas(in DrawCommand command, float scale)

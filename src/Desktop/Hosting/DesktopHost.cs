@@ -30,7 +30,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly IPointerInput _input;
     private readonly PointerFeed _feed = new();
-    private readonly RawButtonEvents? _buttons;
+    private readonly IWindowEvents? _events;
     private readonly List<bool> _buttonEvents = [];
     private readonly TextureStore _textures;
     private readonly FontAtlas _font;
@@ -73,14 +73,15 @@ public sealed class DesktopHost : IDisposable
 
         _input = options.Pointer ?? new DevicePointer();
         // A scripted pointer is all there is to a test; the real one has its every click heard.
-        if (options.Pointer is null) _buttons = RawButtonEvents.TryOpen();
+        if (options.Pointer is null) _events = WindowEvents.TryOpen();
+        WindowIcon.Set();
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
         _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
-        _ = World.Enter();
+        World.RunOnThisThread();
         _lastStep = Stopwatch.GetTimestamp();
     }
 
@@ -131,8 +132,9 @@ public sealed class DesktopHost : IDisposable
         ApplyFrameRate();
         var fit = Fit;
         _buttonEvents.Clear();
-        _buttons?.Drain(_buttonEvents);
-        _feed.Feed(_input.Read(), fit, World.Pointer, _buttons is null ? null : _buttonEvents);
+        // Pixels a window lying over this one took with it are drawn again by this frame.
+        if (_events?.Drain(_buttonEvents) == true) _still.Uncovered();
+        _feed.Feed(_input.Read(), fit, World.Pointer, _events is null ? null : _buttonEvents);
         KeyboardFeed.Feed(World.Keyboard);
         World.Step((float)Math.Min(Stopwatch.GetElapsedTime(_lastStep, start).TotalSeconds, MaxFrameTime));
         _lastStep = start;
@@ -140,17 +142,16 @@ public sealed class DesktopHost : IDisposable
         _audio.Update();
 
         var commands = _drawList.Build(World);
-        var minimised = mayRest && Raylib.IsWindowMinimized();
-        // What a minimised window showed is gone by its restore: the first frame after draws anew.
-        if (minimised) _still.Forget();
-        if (minimised || (mayRest && _still.AlreadyShows(commands, fit))) Rest(start, minimised, pause);
+        var changed = _renderer.Changed(commands, fit);
+        var show = mayRest ? _still.Next(changed is not null, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
+        if (show != FrameShow.Draw) Rest(start, show == FrameShow.RestMinimised, pause);
         else
         {
             Raylib.BeginDrawing();
-            _renderer.Draw(commands, fit);
+            _renderer.Draw(commands, fit, changed);
             beforePresent?.Invoke();
             Raylib.EndDrawing();
-            _still.Drawn(commands, fit);
+            _still.Presented(start);
             FramesDrawn++;
         }
         FrameCount++;
@@ -182,7 +183,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        _buttons?.Dispose();
+        _events?.Dispose();
         _audio.Dispose();
         _renderer.Dispose();
         _shader.Dispose();

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using HeartsAndSugar.Desktop.X11;
 
 namespace HeartsAndSugar.Desktop.Hosting;
@@ -10,16 +9,11 @@ namespace HeartsAndSugar.Desktop.Hosting;
 /// open until the window has its own: an X server that resets when its last client leaves
 /// would otherwise turn the window away in the middle of that reset.
 /// </summary>
-internal sealed unsafe class DisplayConnection : IDisposable
+internal sealed class DisplayConnection : IDisposable
 {
-    private readonly nint _library;
     private readonly nint _display;
 
-    private DisplayConnection(nint library, nint display)
-    {
-        _library = library;
-        _display = display;
-    }
+    private DisplayConnection(nint display) => _display = display;
 
     /// <exception cref="WindowUnavailableException">There is no display to open a window on.</exception>
     public static DisplayConnection? Open()
@@ -27,15 +21,10 @@ internal sealed unsafe class DisplayConnection : IDisposable
         if (!OperatingSystem.IsLinux()) return null;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name)) throw Unavailable("DISPLAY is not set");
-        if (!NativeLibrary.TryLoad("libX11.so.6", out var library)) throw Unavailable("libX11 is not installed");
-        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(library, "XOpenDisplay");
-        var display = open(0);
-        if (display == 0)
-        {
-            NativeLibrary.Free(library);
-            throw Unavailable($"the X display '{name}' cannot be opened");
-        }
-        var connection = new DisplayConnection(library, display);
+        if (!Xlib.IsAvailable) throw Unavailable("libX11 is not installed");
+        var display = Xlib.XOpenDisplay(0);
+        if (display == 0) throw Unavailable($"the X display '{name}' cannot be opened");
+        var connection = new DisplayConnection(display);
         // Without GLX (a server started without it, or an 8-bit screen) the window library crashes the process.
         if (Xlib.XQueryExtension(display, "GLX", out _, out _, out _) == 0)
         {
@@ -47,10 +36,5 @@ internal sealed unsafe class DisplayConnection : IDisposable
 
     private static WindowUnavailableException Unavailable(string why) => new($"No window can be opened: {why}.");
 
-    public void Dispose()
-    {
-        var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(_library, "XCloseDisplay");
-        close(_display);
-        NativeLibrary.Free(_library);
-    }
+    public void Dispose() => _ = Xlib.XCloseDisplay(_display);
 }

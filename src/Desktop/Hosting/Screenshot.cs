@@ -35,12 +35,17 @@ public sealed class Screenshot(int width, int height, byte[] rgba)
     }
 
     /// <summary>Writes the frame drawn so far to a PNG file.</summary>
+    /// <exception cref="ScreenshotNotSavedException">The file cannot be written.</exception>
     internal static void SaveScreen(string path)
     {
         var image = ReadScreen();
         try
         {
-            if (!Raylib.ExportImage(image, path)) throw new IOException($"Could not write the screenshot '{path}'.");
+            // raylib would say so in two lines of its own beside ours.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            var saved = Raylib.ExportImage(image, path);
+            Raylib.SetTraceLogLevel(DesktopHost.TraceLevel);
+            if (!saved) throw new ScreenshotNotSavedException($"The screenshot '{path}' could not be written.");
         }
         finally
         {

@@ -1,42 +1,48 @@
 using System.Diagnostics;
-using HeartsAndSugar.Desktop.Drawing;
-using HeartsAndSugar.Engine.Rendering;
 
 namespace HeartsAndSugar.Desktop.Hosting;
 
+/// <summary>What a frame that may rest does with the window.</summary>
+internal enum FrameShow
+{
+    /// <summary>Draw and present the frame.</summary>
+    Draw,
+    /// <summary>The window shows this frame already: wait it out.</summary>
+    Rest,
+    /// <summary>The window shows nothing: wait longer, until it is restored.</summary>
+    RestMinimised,
+}
+
 /// <summary>
-/// Remembers what the window shows, so a frame that would draw exactly the same can be skipped.
-/// Even a still picture is drawn again now and then, in case the window lost its pixels (a
-/// desktop without a compositor forgets what a covered window showed).
+/// Whether a frame must be drawn or may rest. A frame that changes nothing the window shows
+/// rests; even a still picture is drawn again now and then, and at once after a minimise, in case
+/// the window lost its pixels (a desktop without a compositor forgets what a covered window showed).
 /// </summary>
 internal sealed class StillFrames
 {
-    private static readonly long RedrawEvery = Stopwatch.Frequency;
+    public static readonly long RedrawEvery = Stopwatch.Frequency;
 
-    private readonly List<DrawCommand> _shown = [];
-    private CanvasFit _shownFit;
-    private long _shownAt;
-    private bool _anyShown;
+    private long _presentedAt;
+    private bool _pixelsKept;
 
-    /// <summary>The window already shows <paramref name="commands"/> drawn at <paramref name="fit"/>, and recently enough.</summary>
-    public bool AlreadyShows(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
+    /// <param name="changed">The frame draws something other than the window shows.</param>
+    /// <param name="now">A <see cref="Stopwatch"/> timestamp.</param>
+    public FrameShow Next(bool changed, bool minimised, long now)
     {
-        if (!_anyShown || fit != _shownFit || commands.Count != _shown.Count) return false;
-        if (Stopwatch.GetTimestamp() - _shownAt > RedrawEvery) return false;
-        for (var i = 0; i < commands.Count; i++)
-            if (!commands[i].Equals(_shown[i])) return false;
-        return true;
+        if (minimised)
+        {
+            _pixelsKept = false;
+            return FrameShow.RestMinimised;
+        }
+        return changed || !_pixelsKept || now - _presentedAt > RedrawEvery ? FrameShow.Draw : FrameShow.Rest;
     }
 
-    /// <summary>The window's pixels may be gone: the next frame is drawn whatever it shows.</summary>
-    public void Forget() => _anyShown = false;
+    /// <summary>The window lost some of its pixels (a window lying over it went away): the next frame draws.</summary>
+    public void Uncovered() => _pixelsKept = false;
 
-    public void Drawn(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
+    public void Presented(long now)
     {
-        _shown.Clear();
-        for (var i = 0; i < commands.Count; i++) _shown.Add(commands[i]);
-        _shownFit = fit;
-        _shownAt = Stopwatch.GetTimestamp();
-        _anyShown = true;
+        _presentedAt = now;
+        _pixelsKept = true;
     }
 }

@@ -27,6 +27,21 @@ internal static unsafe partial class XInput
         public byte* Mask;
     }
 
+    /// <summary>A raw device event: what the device did, before any window is looked for.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct RawEvent
+    {
+        public Xlib.EventHeader Header;
+        public int Extension;
+        public int EventType;
+        public nuint Time;
+        public int DeviceId;
+        public int SourceId;
+        /// <summary>The button, for a button event.</summary>
+        public int Detail;
+        public int Flags;
+    }
+
     /// <summary>Whether libXi can be loaded at all.</summary>
     public static bool IsAvailable { get; } = Xlib.IsAvailable && NativeLibrary.TryLoad(Library, out _);
 }

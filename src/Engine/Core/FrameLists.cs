@@ -41,15 +41,19 @@ internal sealed class FrameLists
         if (gone) _updating.RemoveAll(static c => c.IsDestroyed);
     }
 
-    /// <summary>Advances every playing animation whose object runs; a paused one (its object inactive) waits.</summary>
-    public void Advance(float dt)
+    /// <summary>
+    /// Advances every playing animation whose object runs; one whose object is inactive waits, and
+    /// so does every one while the game is paused, but for those that run while paused.
+    /// </summary>
+    public void Advance(float dt, bool paused)
     {
         var count = _moving.Count;
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
             var a = _moving[i];
-            var stillMoving = !a.IsDestroyed && (!a.SceneObject.IsRunning || a.Advance(dt));
+            var waits = !a.SceneObject.IsRunning || (paused && !a.SceneObject.RunsWhilePausedInHierarchy);
+            var stillMoving = !a.IsDestroyed && (waits || a.Advance(dt));
             if (stillMoving) _moving[kept++] = a;
             else a.InMotion = false;
         }

@@ -13,7 +13,7 @@ internal static class ObjectCloner
 
     private static SceneObject CopyTree(SceneObject source, World world, CopyContext context)
     {
-        var copy = new SceneObject(world, source.Name) { LocalPosition = source.LocalPosition, Size = source.Size };
+        var copy = new SceneObject(world, source.Name) { LocalPosition = source.LocalPosition, Size = source.Size, RunsWhilePaused = source.RunsWhilePaused };
         if (!source.ActiveSelf) copy.SetActive(false);
         context.Add(source, copy);
         var components = source.ComponentList;

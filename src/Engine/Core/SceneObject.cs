@@ -60,6 +60,24 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    /// <summary>
+    /// Whether the object and everything below it go on while the game is paused: their
+    /// animations play and their timed calls fall due on a clock that never stops. The pause
+    /// menu's own controls need this; everything else stands still.
+    /// </summary>
+    public bool RunsWhilePaused { get; set; }
+
+    /// <summary>Whether this object or an ancestor <see cref="RunsWhilePaused"/>.</summary>
+    internal bool RunsWhilePausedInHierarchy
+    {
+        get
+        {
+            for (var o = this; o is not null; o = o.Parent)
+                if (o.RunsWhilePaused) return true;
+            return false;
+        }
+    }
+
     /// <summary>Active and alive up to a root of its world's tree: its components take part in frames.</summary>
     internal bool IsRunning
     {

@@ -9,8 +9,10 @@ public sealed partial class World
     private bool[] _localsSet = [];
 
     /// <summary>
-    /// The world this thread runs: the one it last made, stepped, loaded a scene in or copied
-    /// a template into. <see cref="WorldLocal{T}.Value"/> reads this world's values.
+    /// The world this thread runs: the one its host runs, or the one whose <see cref="Enter"/>
+    /// scope is open. The engine enters a world for as long as it runs the game's code in it (a
+    /// frame, a scene load, the waking of new components), so making, stepping or copying into a
+    /// world never leaves the thread switched. <see cref="WorldLocal{T}.Value"/> reads this world's values.
     /// </summary>
     public static World? Current => _current;
 
@@ -35,7 +37,8 @@ public sealed partial class World
         _localsSet[slot] = true;
     }
 
-    private void MakeCurrent() => _current = this;
+    /// <summary>For a host: this thread runs this world from now on, until a host makes it run another.</summary>
+    public void RunOnThisThread() => _current = this;
 
     /// <summary>
     /// Makes this world the one this thread runs until the returned scope ends, then gives the
@@ -44,7 +47,7 @@ public sealed partial class World
     public CurrentWorldScope Enter()
     {
         var previous = _current;
-        MakeCurrent();
+        _current = this;
         return new CurrentWorldScope(previous);
     }
 

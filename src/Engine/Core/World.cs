@@ -12,7 +12,8 @@ namespace HeartsAndSugar.Engine.Core;
 /// <remarks>
 /// <see cref="Step"/> runs one frame, in this order: pointer input and the reports it brings → the frame's key presses →
 /// starts of new components → <see cref="Component.Update"/> → due timed calls and delayed
-/// destructions → tweens, fades and animations advance → a requested scene load. Drawing reads
+/// destructions → tweens, fades and animations advance → a requested scene load. <see cref="Pause"/>
+/// stops game time. Drawing reads
 /// the tree afterwards through <see cref="DrawListBuilder"/> and changes nothing.
 /// </remarks>
 public sealed partial class World
@@ -37,7 +38,6 @@ public sealed partial class World
         Audio = options.Audio ?? new RecordingAudio();
         SceneRoot = new SceneObject(this, "scene");
         KeptRoot = new SceneObject(this, "kept");
-        MakeCurrent();
     }
 
     /// <summary>Game time, advanced by <see cref="Step"/>.</summary>
@@ -91,7 +91,7 @@ public sealed partial class World
     /// <remarks>
     /// The copy contract:
     /// <list type="bullet">
-    /// <item>Copied: every object of the template (name, placement, size, active flag) and every
+    /// <item>Copied: every object of the template (name, placement, size, active flag, whether it runs while paused) and every
     /// component on them, each made fresh by its parameterless constructor. A component's
     /// configuration is its public writable fields and its public properties with a public
     /// setter (its own and its base classes'); numbers, structs, enums and text are copied as
@@ -112,7 +112,6 @@ public sealed partial class World
     /// <exception cref="InvalidOperationException">The template holds a refused value, or a component type without a generated table.</exception>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
-        MakeCurrent();
         // A setter run by the copy may itself copy a template; it then gets a context of its own.
         var context = _idleCopyContext ?? new CopyContext();
         _idleCopyContext = null;
@@ -154,24 +153,37 @@ public sealed partial class World
         obj.SetParent(KeptRoot, keepWorldPosition: true);
     }
 
-    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above.</summary>
+    /// <summary>
+    /// Stops the game's clock until <see cref="Resume"/> or the next scene load. Frames go on, and
+    /// so do pointer reports and updates, but game time stands still: <see cref="FrameTime.DeltaTime"/>
+    /// is 0, glides, fades and animations hold where they are, and timed calls and delayed
+    /// destructions wait. Objects that <see cref="SceneObject.RunsWhilePaused"/> are left out of it.
+    /// </summary>
+    public void Pause() => Time.IsPaused = true;
+
+    /// <summary>Starts the game's clock again where <see cref="Pause"/> stopped it.</summary>
+    public void Resume() => Time.IsPaused = false;
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds, in the order described above, as the world this thread runs; the thread runs its earlier world again afterwards.</summary>
     public void Step(float deltaTime)
     {
-        MakeCurrent();
+        using var running = Enter();
         Time.Advance(deltaTime);
         Pointer.ProcessQueued();
         Keyboard.BeginFrame();
         RunPendingStarts();
         Frames.RunUpdates();
         Scheduler.RunDue();
-        Frames.Advance(deltaTime);
+        Frames.Advance(deltaTime, Time.IsPaused);
         Scenes.ApplyPendingLoad();
     }
 
     internal void ReplaceScene(Action<SceneObject> build)
     {
-        MakeCurrent();
+        using var running = Enter();
         Destroy(SceneRoot);
+        // A pause belongs to the scene that asked for it.
+        Resume();
         SceneRoot = new SceneObject(this, "scene");
         _buildingScene = true;
         try
@@ -190,7 +202,7 @@ public sealed partial class World
     {
         if (_buildingScene || component.SceneObject.IsTemplate) return;
         if (!IsInWorld(component.SceneObject)) return;
-        MakeCurrent();
+        using var running = Enter();
         component.HasAwoken = true;
         component.Awake();
         QueueStart(component);
@@ -218,6 +230,7 @@ public sealed partial class World
 
     private void WakeTree(SceneObject root)
     {
+        using var running = Enter();
         // An Awake may copy a template and wake that too; it then gets a list of its own.
         var all = _idleWakeList ?? [];
         _idleWakeList = null;

@@ -13,7 +13,7 @@ public sealed class HeadlessHost
     /// <summary>The frame time of a step when none is given: one sixtieth of a second.</summary>
     public const float DefaultStep = 1f / 60f;
 
-    /// <summary>Makes a world whose scenes <paramref name="registerScenes"/> registers, loads <paramref name="startScene"/> at once, and seeds the shared random source with <paramref name="randomSeed"/> if given.</summary>
+    /// <summary>Makes a world whose scenes <paramref name="registerScenes"/> registers, loads <paramref name="startScene"/> at once, and seeds the shared random source with <paramref name="randomSeed"/> if given; this thread runs it from then on.</summary>
     /// <param name="registerScenes">Registers the scenes the world can load.</param>
     /// <param name="startScene">The scene loaded at once.</param>
     /// <param name="randomSeed">Seeds the shared random source; unseeded when null.</param>
@@ -23,6 +23,7 @@ public sealed class HeadlessHost
         registerScenes(World.Scenes);
         Pointer = new VirtualPointer(this);
         World.Scenes.LoadImmediately(startScene);
+        World.RunOnThisThread();
     }
 
     /// <summary>The world this host runs.</summary>
@@ -33,8 +34,12 @@ public sealed class HeadlessHost
     /// <summary>The sounds started so far, by clip name, in order.</summary>
     public IReadOnlyList<string> SoundsPlayed => ((RecordingAudio)World.Audio).Played;
 
-    /// <summary>Runs one frame of <paramref name="dt"/> seconds.</summary>
-    public void Step(float dt = DefaultStep) => World.Step(dt);
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds; from then on this thread runs this host's world.</summary>
+    public void Step(float dt = DefaultStep)
+    {
+        World.RunOnThisThread();
+        World.Step(dt);
+    }
 
     /// <summary>Presses <paramref name="key"/> and steps one frame, so its effects have happened when the call returns.</summary>
     public void PressKey(Key key)

@@ -21,7 +21,8 @@ namespace HeartsAndSugar.Engine.UI;
 /// anything below it in the tree: the pointer goes through to what lies underneath, so such an
 /// object is neither pressed, dragged nor entered.</item>
 /// <item>A press followed by a move past <see cref="DragThreshold"/> is a BeginDrag on the
-/// pressed object; EndDrag goes only to the object that got the BeginDrag.</item>
+/// pressed object; EndDrag goes only to the object that got the BeginDrag, and to it unless
+/// the press is cancelled (<see cref="CancelPress"/>).</item>
 /// <item>At the release the EndDrag comes first; only then come the Leave reports the release
 /// brings (the dragged object's own, then those of the hover that changes under it).</item>
 /// </list>
@@ -115,7 +116,9 @@ public sealed class PointerDispatcher
 
     private void HandleRelease(Vector2 p)
     {
-        if (p != Position) HandleMove(p);
+        // Even where the pointer stands still, what lies under it may have changed since the last
+        // frame (a panel that opened): the drop goes to what is there now.
+        HandleMove(p);
         if (!IsDown) return;
         IsDown = false;
         var pressed = _pressed;
@@ -134,6 +137,22 @@ public sealed class PointerDispatcher
             return;
         }
         if (pressed.IsAlive() && pressed == _hovered) pressed.Raise(PointerReport.Click);
+    }
+
+    /// <summary>
+    /// Lets go of the press under way as if it had never been: a dragged object stops following
+    /// the pointer and gets no EndDrag, only the Leave it owes, and the coming release clicks nothing.
+    /// The pointer stays down until that release.
+    /// </summary>
+    public void CancelPress()
+    {
+        _pressed = null;
+        if (_dragged is not { } dragged) return;
+        _dragged = null;
+        dragged.GetComponent<FollowPointer>()?.End();
+        if (!_draggedOwesLeave) return;
+        _draggedOwesLeave = false;
+        if (dragged.IsAlive()) dragged.Raise(PointerReport.Leave);
     }
 
     private void UpdateHover()

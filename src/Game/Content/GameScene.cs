@@ -89,6 +89,7 @@ public static class GameScene
         AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         nextActor.Game = game;
+        TipsOnTravel.Follow(game);
         floats.Tabs = nextActor;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);

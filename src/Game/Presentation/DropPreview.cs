@@ -12,7 +12,8 @@ namespace HeartsAndSugar.Game.Presentation;
 /// While a card is held over a target, what the drop would do: a box just above the target with
 /// the action word and the numbers before → after, and a mark on every other card the drop
 /// reaches. The outcome comes from <see cref="DropForecast"/>, the rules run on a copy of the
-/// board, and is worked out again only when the drag card, its target or the board changes.
+/// board, and is worked out again only when the drag card or its target changes, or the rules
+/// announce that a drop or a turn changed the board.
 /// The dragged card is held below its target card meanwhile, clear of the target's numbers.
 /// </summary>
 public sealed class DropPreview : Component
@@ -40,7 +41,10 @@ public sealed class DropPreview : Component
     private Card? _dragged;
     private Card? _card;
     private CardPlace? _place;
-    private int _drops = -1;
+    private bool _boardChanged;
+    private readonly OutcomeHook _outcomes;
+
+    public DropPreview() => _outcomes = new OutcomeHook(_ => _boardChanged = true);
 
     public Image Box { get; set; } = null!;
     public Image Pill { get; set; } = null!;
@@ -91,16 +95,15 @@ public sealed class DropPreview : Component
 
     protected override void Update()
     {
-        var game = GameController._this;
-        if (!game.IsAlive() || game!.World != World) game = null;
+        var game = _outcomes.Game(World);
         var (dragged, card, place) = DragTarget.Of(game);
 
-        if (dragged != _dragged || card != _card || place != _place || (game?.DropsResolved ?? -1) != _drops)
+        if (dragged != _dragged || card != _card || place != _place || _boardChanged)
         {
             _dragged = dragged;
             _card = card;
             _place = place;
-            _drops = game?.DropsResolved ?? -1;
+            _boardChanged = false;
             Outcome = card is null && place is null ? null : DropForecast.Of(game!);
             OutcomeTarget = card?.SceneObject ?? place?.SceneObject;
             Show(game, dragged, card, place);

@@ -9,10 +9,12 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// Esc opens a small panel over the game: go on, back to the title, or sound on and off; Esc
-/// again, or 继续, closes it. Back to the title asks once, 放弃本局？, with going on as the
-/// default: its 继续 stands first and marked, and Esc or Enter choose it. While either panel
-/// shows, its backdrop takes the pointer, so the board under it takes no drags. A finished game
-/// has its own panel, and Esc leaves it alone.
+/// again, or 继续, closes it. While it shows, the game stands still: its clock stops, so the tip
+/// line, glides, fades, floats and timed calls wait, and its backdrop takes the pointer, so the
+/// board under it takes no drags. A drag under way is called off, its card left where it was
+/// to glide home once play goes on. Sound and music play on. Back to the title asks once,
+/// 放弃本局？, with going on as the default: its 继续 stands first and marked, and Esc or Enter
+/// choose it. A finished game has its own panel, and Esc leaves it alone.
 /// </summary>
 public sealed class PauseMenu : Component
 {
@@ -42,6 +44,8 @@ public sealed class PauseMenu : Component
     public static PauseMenu AddTo(SceneObject root, GameController game)
     {
         var menu = root.CreateChild("pause").AddComponent<PauseMenu>();
+        // Its buttons pulse and the way back to the title waits for the pulse while the game stands still.
+        menu.SceneObject.RunsWhilePaused = true;
         menu.Game = game;
         var backdrop = menu.SceneObject.AddImage("backdrop", GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: true);
         backdrop.Tint = Dim;
@@ -90,6 +94,8 @@ public sealed class PauseMenu : Component
 
     private void Open()
     {
+        CallOffDrag();
+        World.Pause();
         Sound.Show();
         Backdrop.SetActive(true);
     }
@@ -99,5 +105,16 @@ public sealed class PauseMenu : Component
     {
         Confirm.SetActive(false);
         Backdrop.SetActive(false);
+        World.Resume();
+    }
+
+    // Nothing is dropped: the release that comes later finds no drag, and the card is sent home by
+    // the glide every drop ends with, which waits for the game to go on.
+    private void CallOffDrag()
+    {
+        World.Pointer.CancelPress();
+        if (Game.dragCard.OrNull() is not { } card) return;
+        Game.dDragCard();
+        card.moveBack();
     }
 }

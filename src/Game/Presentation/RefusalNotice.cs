@@ -9,7 +9,7 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// After a refused drop, says why in a short line where the card was let go, for a moment. The
-/// reason is the one the rules gave (<see cref="GameController.LastRefusal"/>). A want of sugar is
+/// reason is the one the rules gave in the drop's outcome (<see cref="StepOutcome.Refusal"/>). A want of sugar is
 /// never put in words: the rules answer it with "hit" on the card (and the refusal sound for a
 /// purchase or a mix), and the notice adds no sound of its own to any refusal.
 /// </summary>
@@ -19,12 +19,10 @@ public sealed class RefusalNotice : Component
     private const float FadeFor = 0.4f;
     private static readonly Color Fill = new(0.82f, 0.22f, 0.18f, 0.95f);
 
-    private bool _seenGame;
-    private int _drops;
-    private Card? _lastDragged;
-    private Vector2 _lastAt;
-    private bool _lastOnOwnPlace;
+    private readonly OutcomeHook _outcomes;
     private float _age = ShownFor + FadeFor;
+
+    public RefusalNotice() => _outcomes = new OutcomeHook(Answer);
 
     public Image Strip { get; set; } = null!;
     public Label Text { get; set; } = null!;
@@ -43,43 +41,29 @@ public sealed class RefusalNotice : Component
 
     protected override void Update()
     {
-        var game = GameController._this;
-        if (!game.IsAlive() || game!.World != World) return;
-        if (!_seenGame)
-        {
-            _seenGame = true;
-            _drops = game.DropsResolved;
-        }
-        if (game.DropsResolved != _drops)
-        {
-            _drops = game.DropsResolved;
-            if (game.LastRefusal is not (DropRefusal.None or DropRefusal.TooLittleSugar) && !_lastOnOwnPlace && _lastDragged.IsAlive())
-                Show(DropPreviewText.Reason(game.LastRefusal));
-        }
-        Remember(game);
+        _outcomes.Game(World);
         Fade();
     }
 
-    private void Show(string reason)
+    // Said where the card was let go: over the card or place it was held on, else where it was dropped.
+    // A card let go over its own place, or over nothing, only goes home and needs no word.
+    private void Answer(StepOutcome outcome)
+    {
+        if (outcome is not { Kind: StepKind.Drop, Dragged: { } dragged }) return;
+        if (outcome.Refusal is DropRefusal.None or DropRefusal.TooLittleSugar || !dragged.IsAlive()) return;
+        var place = outcome.Place;
+        if (outcome.Target is null && (place is null || place.index == dragged.place)) return;
+        Show(DropPreviewText.Reason(outcome.Refusal), (outcome.Target?.SceneObject ?? place!.SceneObject).WorldPosition);
+    }
+
+    private void Show(string reason, Vector2 over)
     {
         Text.Text = reason;
-        var at = _lastAt - new Vector2(0, GameLayout.CardSize.Y / 2 + 36);
+        var at = over - new Vector2(0, GameLayout.CardSize.Y / 2 + 36);
         at.X = GameLayout.OnCanvasX(at.X, DropPreview.BoxSize.X, 4);
         Strip.SceneObject.WorldPosition = at;
         Strip.SceneObject.SetActive(true);
         _age = 0f;
-    }
-
-    // Where the card is held now, so that the next drop is answered there.
-    private void Remember(GameController game)
-    {
-        var dragged = game.dragCard.OrNull();
-        if (dragged is null) return;
-        var card = game.targetCard.OrNull();
-        var place = card is null ? game.targetCardPlace.OrNull() : null;
-        _lastDragged = dragged;
-        _lastAt = (card?.SceneObject ?? place?.SceneObject ?? dragged.SceneObject).WorldPosition;
-        _lastOnOwnPlace = card is null && (place is null || place.index == dragged.place);
     }
 
     private void Fade()

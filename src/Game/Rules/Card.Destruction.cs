@@ -8,12 +8,15 @@ public partial class Card
     private const float RemovalDelay = 0.6f;
 
     /// <summary>Destroys the card and pays what it is worth: a creature's sugar, the sugar cards' fixed amounts.</summary>
-    public void destoryCard()
+    public void destoryCard() => DestroyCard(default);
+
+    internal void DestroyCard(Cause cause)
     {
-        LeaveBoard();
+        LeaveBoard(cause);
         var game = GameController._this!;
         var player = game.cards[BoardSlot.Player]!;
-        if (type == CardKind.Creature) player.loseOtherValue(-otherValue);
+        var bounty = new Cause(CauseKind.Bounty, this);
+        if (type == CardKind.Creature) player.LoseOtherValueFor(-otherValue, bounty);
         var worth = index switch
         {
             SugarCard.Big => SugarCard.BigWorth,
@@ -22,24 +25,29 @@ public partial class Card
         };
         if (worth > 0)
         {
-            player.loseOtherValue(-worth);
+            player.LoseOtherValueFor(-worth, bounty);
             game.sounds[SoundIndex.Gain].Play();
         }
         Destroy(SceneObject, RemovalDelay);
     }
 
     /// <summary>Destroys the card without paying anything.</summary>
-    public void destoryCardWithoutSugar()
+    public void destoryCardWithoutSugar() => DestroyWithoutSugar(default);
+
+    internal void DestroyWithoutSugar(Cause cause)
     {
-        LeaveBoard();
+        LeaveBoard(cause);
         Destroy(SceneObject, RemovalDelay);
     }
 
-    private void LeaveBoard()
+    private void LeaveBoard(Cause cause)
     {
         GetComponent<FadeOut>()!.Play();
-        GetComponent<Selectable>()!.Interactable = false;
+        var selectable = GetComponent<Selectable>()!;
         var game = GameController._this!;
+        // A card already on its way out is not taken a second time.
+        if (selectable.Interactable) game.Outcomes.Add(new Happening(HappeningKind.Destroyed, this, Cause: cause, Slot: place));
+        selectable.Interactable = false;
         var board = game.cards;
         if (board[place] != this) return;
         board[place] = null;

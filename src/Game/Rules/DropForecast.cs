@@ -9,7 +9,8 @@ namespace HeartsAndSugar.Game.Rules;
 /// <summary>
 /// What the drop under way would do, found by running it through the rules themselves on a
 /// throwaway copy of the board in a world of its own, so nothing of the live game changes:
-/// not a card, not a sound, not the random numbers, not the log.
+/// not a card, not a sound, not the random numbers, not the log. The copy has no listeners:
+/// what its rules announce (a switch of the tips, say) reaches nobody.
 /// </summary>
 public static class DropForecast
 {
@@ -22,11 +23,10 @@ public static class DropForecast
         var place = target is null ? game.targetCardPlace.OrNull() : null;
         if (target is null && place is null) return null;
 
-        // The copy is a world of its own and becomes the one this thread runs while it is made;
-        // the scope hands the thread back to the live game, registrations and all.
-        using var live = game.World.Enter();
-        var copy = new BoardCopy(game, tipsController._this);
+        var copy = new BoardCopy(game);
         var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
+        // The rules reach the single instances of the world this thread runs: the copy's, for now.
+        using var copyRuns = copy.World.Enter();
         return copy.Run(dragged, target, copiedPlace);
     }
 
@@ -38,17 +38,18 @@ public static class DropForecast
         private readonly Dictionary<Card, Card> _copies = [];
         private readonly SceneObject _cardParent;
 
-        public BoardCopy(GameController live, tipsController? liveTips)
+        public BoardCopy(GameController live)
         {
             _live = live;
             var root = _world.SceneRoot;
             _game = root.CreateChild("game").AddComponent<GameController>();
-            CopyTicker(root, liveTips);
             _cardParent = root.CreateChild("cards");
             CopyController(root);
             for (var slot = 0; slot < BoardSlot.Count; slot++)
                 if (live.cards[slot].OrNull() is { } card) _game.cards[slot] = CopyOf(card);
         }
+
+        public World World => _world;
 
         public CardPlace PlaceFor(int index)
         {
@@ -80,8 +81,9 @@ public static class DropForecast
             _game.ResolveDrop(_game.dragCard);
 
             var copiedPlayer = _copies[player];
-            outcome.Action = _game.LastDropAction;
-            outcome.Refusal = _game.LastRefusal;
+            var drop = _game.Outcomes.Open!;
+            outcome.Action = drop.Action;
+            outcome.Refusal = drop.Refusal;
             outcome.HeartsAfter = copiedPlayer.mainValue;
             outcome.SugarAfter = copiedPlayer.otherValue;
             outcome.MaxHeartAfter = _game.maxHeart;
@@ -162,18 +164,6 @@ public static class DropForecast
             game.cardBackgroundColor = live.cardBackgroundColor;
             game.over = Hidden(root, "over");
             game.win = Hidden(root, "win");
-        }
-
-        private static void CopyTicker(SceneObject root, tipsController? liveTips)
-        {
-            if (liveTips.OrNull() is not { } live) return;
-            var ticker = root.CreateChild("tips").AddComponent<tipsController>();
-            ticker.text = root.CreateChild("tip").AddComponent<Label>();
-            ticker.tips = live.tips;
-            ticker.mi = live.mi;
-            ticker.ma = live.ma;
-            ticker.nowPlace = live.nowPlace;
-            ticker.nowTip = live.nowTip;
         }
 
         private static AudioSource WithClip(SceneObject root, string clip)

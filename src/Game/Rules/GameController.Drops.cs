@@ -9,15 +9,6 @@ public partial class GameController
     /// <summary>A turn is due once only this many field cards, or fewer, are left.</summary>
     public const int FieldCardsLeftForTurn = 1;
 
-    /// <summary>What the latest resolved drop was; <see cref="DropAction.None"/> before the first.</summary>
-    public DropAction LastDropAction;
-
-    /// <summary>Why the latest resolved drop was turned down, or <see cref="DropRefusal.None"/>.</summary>
-    public DropRefusal LastRefusal;
-
-    /// <summary>How many drops have been resolved in this game; a new one shows as a change of count.</summary>
-    public int DropsResolved;
-
     /// <summary>Resolves the drop of <see cref="dragCard"/>; without a drag card nothing happens.</summary>
     public void action()
     {
@@ -28,24 +19,26 @@ public partial class GameController
     }
 
     /// <summary>
-    /// The drop itself, without its end: what a forecast runs on a copy of the board. Records
-    /// what kind of drop it was and why it was turned down, if it was.
+    /// The drop itself, without its end: what a forecast runs on a copy of the board. It opens
+    /// the drop's outcome, which tells what kind of drop it was and why it was turned down, if it was.
     /// </summary>
     internal void ResolveDrop(Card dragged)
     {
-        LastDropAction = DropAction.None;
-        LastRefusal = DropRefusal.None;
-        DropsResolved++;
+        Outcomes.BeginDrop(dragged, targetCard.OrNull(), targetCard.OrNull() is null ? targetCardPlace.OrNull() : null);
         // A card under the pointer wins over the place it lies on.
         if (targetCard.OrNull() is { } target) actionType(dragged.type, target.type);
         else if (targetCardPlace.OrNull() is { } place) DropOnPlace(dragged, place.index);
     }
 
-    private void Refuse(DropAction attempted, DropRefusal why)
+    // What kind of drop this is, told to the drop's outcome; a rule called outside a drop has none to tell.
+    private void NameDrop(DropAction action, DropRefusal refusal = DropRefusal.None)
     {
-        LastDropAction = attempted;
-        LastRefusal = why;
+        if (Outcomes.Open is not { Kind: StepKind.Drop } drop) return;
+        drop.Action = action;
+        drop.Refusal = refusal;
     }
+
+    private void Refuse(DropAction attempted, DropRefusal why) => NameDrop(attempted, why);
 
     /// <summary>Empties the whole drag state.</summary>
     public void dDragCard()
@@ -59,6 +52,7 @@ public partial class GameController
 
     public void dTargetCardPlace() => targetCardPlace = null;
 
+    // Closes the drop's outcome; a turn it calls is an outcome of its own, told after the drop's.
     internal void EndDrop(Card dragged)
     {
         dragged.moveBack();
@@ -68,9 +62,11 @@ public partial class GameController
             if (cards[slot].IsAlive()) fieldCards++;
         if (fieldCards <= FieldCardsLeftForTurn)
         {
+            Outcomes.BeginTurn();
             if (fieldCards == 0 && cardStack.Count == 0) newPlace();
             newTurn();
         }
         if (cards[BoardSlot.Player]!.mainValue <= 0) gameOver();
+        Outcomes.End();
     }
 }

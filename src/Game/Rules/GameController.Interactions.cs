@@ -12,23 +12,23 @@ public partial class GameController
         switch (Interactions.Of(x, y))
         {
             case Interaction.PlayerFights:
-                LastDropAction = DropAction.Fight;
+                NameDrop(DropAction.Fight);
                 Fight(dragCard!, targetCard!);
                 break;
             case Interaction.CreatureFights:
-                LastDropAction = DropAction.Fight;
+                NameDrop(DropAction.Fight);
                 Fight(targetCard!, dragCard!);
                 break;
             case Interaction.UseItem:
-                LastDropAction = DropAction.Use;
+                NameDrop(DropAction.Use);
                 UseItem(dragCard!, targetCard!);
                 break;
             case Interaction.Mix:
-                LastDropAction = DropAction.Mix;
+                NameDrop(DropAction.Mix);
                 Mix(dragCard!, targetCard!);
                 break;
             case Interaction.PlayerOnItem:
-                LastDropAction = DropAction.Use;
+                NameDrop(DropAction.Use);
                 PlayerOnItem(targetCard!);
                 break;
             default:
@@ -44,8 +44,8 @@ public partial class GameController
     // its sugar, even when the blow ends the game.
     private void Fight(Card player, Card creature)
     {
-        LoseHearts(player, creature.mainValue, HeartCause.OfCreature(creature));
-        creature.loseMainValue(creature.mainValue);
+        LoseHearts(player, creature.mainValue, HeartCause.OfCreature(creature), Cause.Fight(creature));
+        creature.LoseMainValueFor(creature.mainValue, Cause.Fight(player));
         creature.Hit();
         sounds[SoundIndex.Blow].Play();
     }
@@ -56,7 +56,7 @@ public partial class GameController
         foreach (var tag in item.actionTags ?? [])
         {
             if (tag.index == TagCode.Travel) Travel(item, tag.level, switchTips: false);
-            else if (tag.index == TagCode.ClearField) clearCard();
+            else if (tag.index == TagCode.ClearField) ClearField(item);
         }
     }
 }

@@ -21,60 +21,62 @@ public partial class GameController
         // Every tag acts, whatever its level: a level-0 Clear-field still clears.
         foreach (var tag in item.actionTags ?? []) ApplyEffect(tag, item, target);
         // Paid even when the item wore itself out on the way.
-        if (price >= 1) PayPrice(price);
+        if (price >= 1) PayPrice(price, item);
     }
 
     private void ApplyEffect(CardTag tag, Card item, Card target)
     {
         var level = tag.level;
+        var cause = Cause.ItemTag(item, tag.index);
         switch (tag.index)
         {
             case TagCode.Attack:
                 target.Hit();
                 sounds[SoundIndex.Blow].Play();
-                LoseHearts(target, Math.Max(level - hasTag(TagCode.Armour, target), 0), HeartCause.OfTag(TagCode.Attack));
+                LoseHearts(target, Math.Max(level - hasTag(TagCode.Armour, target), 0), HeartCause.OfTag(TagCode.Attack), cause);
                 break;
             case TagCode.Heal:
-                target.loseMainValue(-level);
+                target.LoseMainValueFor(-level, cause);
                 sounds[SoundIndex.Gain].Play();
                 break;
             case TagCode.Wear:
-                item.loseMainValue(level);
+                item.LoseMainValueFor(level, cause);
                 item.Hit();
                 break;
             case TagCode.Travel:
                 Travel(item, level, switchTips: true);
                 break;
             case TagCode.ClearField:
-                clearCard();
+                ClearField(item);
                 break;
             case TagCode.Lethal:
-                LoseHearts(target, target.mainValue, HeartCause.OfTag(TagCode.Lethal));
+                LoseHearts(target, target.mainValue, HeartCause.OfTag(TagCode.Lethal), cause);
                 break;
             case TagCode.Sweep:
                 var damage = hasTag(TagCode.Attack, item);
-                foreach (var slot in SweptSlots(target.place)) tryHit(slot, damage);
+                foreach (var slot in SweptSlots(target.place)) HitInField(slot, damage, cause);
                 break;
             case TagCode.WipeField:
-                WipeField();
+                WipeField(item);
                 break;
             case TagCode.HeartUp:
                 if (target.type != CardKind.Player) break;
                 maxHeart += level;
-                target.loseMainValue(-level);
+                Outcomes.Add(new Happening(HappeningKind.MaxHeartsChanged, target, level, cause));
+                target.LoseMainValueFor(-level, cause);
                 sounds[SoundIndex.Gain].Play();
                 break;
             case TagCode.Banish:
-                if (target.type == CardKind.Creature) target.destoryCardWithoutSugar();
+                if (target.type == CardKind.Creature) target.DestroyWithoutSugar(cause);
                 sounds[SoundIndex.Blow].Play();
                 break;
         }
     }
 
     /// <summary>Takes the price from the player's sugar; buying anything clears the field.</summary>
-    private void PayPrice(int price)
+    private void PayPrice(int price, Card paidFor)
     {
-        cards[BoardSlot.Player]!.PaySugar(price);
-        clearCard();
+        cards[BoardSlot.Player]!.PaySugar(price, paidFor);
+        ClearField(paidFor);
     }
 }

@@ -24,7 +24,7 @@ public partial class GameController
             return;
         }
         sounds[SoundIndex.Mix].Play();
-        if (price >= 1 && dragged.index != FreeMixer) PayPrice(price);
+        if (price >= 1 && dragged.index != FreeMixer) PayPrice(price, dragged);
     }
 
     // The recipe is the one the dragged card had when the mix began; the target is looked at
@@ -36,6 +36,7 @@ public partial class GameController
         {
             var applies = wanted == target.index || (wanted == MixOp.AnyTarget && hasTag(TagCode.ClearField, target) == 0);
             if (!applies) continue;
+            if (!matched) Outcomes.Add(new Happening(HappeningKind.Mixed, dragged, Other: target));
             ApplyMixOp(op, arg, dragged, target);
             matched = true;
         }
@@ -45,17 +46,17 @@ public partial class GameController
     // An op without a meaning still counts as a match: the mix sounds and is paid for.
     private void ApplyMixOp(int op, int arg, Card dragged, Card target)
     {
+        var cause = new Cause(CauseKind.Mix, dragged);
         switch (op)
         {
             case MixOp.Merge:
-                target.loseMainValue(-dragged.mainValue);
-                dragged.destoryCard();
+                target.LoseMainValueFor(-dragged.mainValue, cause);
+                dragged.DestroyCard(cause);
                 World.Log.Debug("hc");
                 break;
             case MixOp.ConsumeTransform:
-                ApplyCardData(target, arg);
-                target.setCardUI();
-                dragged.destoryCard();
+                Transform(target, arg, cause);
+                dragged.DestroyCard(cause);
                 break;
             case MixOp.AddTag:
                 if (target.type == CardKind.Item)
@@ -64,17 +65,22 @@ public partial class GameController
                     // The face shows the level of its face tag, which may be the one just raised.
                     target.setOtherValue();
                 }
-                dragged.destoryCard();
+                dragged.DestroyCard(cause);
                 break;
             case MixOp.SelfTransform:
-                ApplyCardData(dragged, arg);
-                dragged.setCardUI();
+                Transform(dragged, arg, cause);
                 break;
             case MixOp.TargetTransform:
-                ApplyCardData(target, arg);
-                target.setCardUI();
+                Transform(target, arg, cause);
                 break;
         }
+    }
+
+    private void Transform(Card card, int into, Cause cause)
+    {
+        Outcomes.Add(new Happening(HappeningKind.Transformed, card, card.index, cause, Text: card.cardName.Text));
+        ApplyCardData(card, into);
+        card.setCardUI();
     }
 
     // Only cards outside the field trade places; the dragged card gets home through its own move back.
@@ -91,7 +97,8 @@ public partial class GameController
             Refuse(DropAction.Swap, DropRefusal.SlotTaken);
             return;
         }
-        LastDropAction = DropAction.Swap;
+        NameDrop(DropAction.Swap);
+        Outcomes.Add(new Happening(HappeningKind.Swapped, dragged, Other: target));
         (dragged.place, target.place) = (target.place, dragged.place);
         cards[dragged.place] = dragged;
         cards[target.place] = target;

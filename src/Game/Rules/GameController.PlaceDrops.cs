@@ -36,23 +36,24 @@ public partial class GameController
     private void DropOnPlace(Card card, int slot)
     {
         var drop = PlaceDropFor(card, slot);
-        LastDropAction = drop switch
+        var action = drop switch
         {
             PlaceDrop.Discard or PlaceDrop.DiscardClearingField => DropAction.Discard,
             PlaceDrop.Buy or PlaceDrop.BuyUnaffordable => DropAction.Buy,
             _ => slot == BoardSlot.Discard ? DropAction.Discard : DropAction.Move,
         };
-        LastRefusal = PlaceRefusalFor(card, slot);
+        NameDrop(action, drop == PlaceDrop.BuyUnaffordable ? DropRefusal.TooLittleSugar : PlaceRefusalFor(card, slot));
         switch (drop)
         {
             case PlaceDrop.Discard:
-                card.destoryCardWithoutSugar();
+                Discard(card);
                 break;
             case PlaceDrop.DiscardClearingField:
-                card.destoryCardWithoutSugar();
-                clearCard();
+                Discard(card);
+                ClearField(card);
                 break;
             case PlaceDrop.Move:
+                Outcomes.Add(new Happening(HappeningKind.Moved, card, Slot: slot));
                 MoveInto(card, slot);
                 break;
             case PlaceDrop.Buy:
@@ -61,19 +62,25 @@ public partial class GameController
             case PlaceDrop.BuyUnaffordable:
                 card.Hit();
                 sounds[SoundIndex.Refuse].Play();
-                LastRefusal = DropRefusal.TooLittleSugar;
                 break;
         }
+    }
+
+    private void Discard(Card card)
+    {
+        Outcomes.Add(new Happening(HappeningKind.Discarded, card, Slot: card.place));
+        card.DestroyWithoutSugar(new Cause(CauseKind.Discard, card));
     }
 
     // Bought cards keep no price and no Clear-field, and the field they came from is cleared.
     private void Buy(Card card, int slot, int price)
     {
-        cards[BoardSlot.Player]!.PaySugar(price);
+        Outcomes.Add(new Happening(HappeningKind.Bought, card, price, Slot: slot));
+        cards[BoardSlot.Player]!.PaySugar(price, card);
         dTag(TagCode.Price, card);
         dTag(TagCode.ClearField, card);
         MoveInto(card, slot);
-        clearCard();
+        ClearField(card);
     }
 
     private void MoveInto(Card card, int slot)

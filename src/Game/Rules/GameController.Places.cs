@@ -31,18 +31,22 @@ public partial class GameController
 
     /// <summary>
     /// Puts the current place's onward cards on the stack, wins the game at the last place, and
-    /// deals. A name outside the chain brings nothing.
+    /// deals. A name outside the chain brings nothing. A player without hearts has lost, even at
+    /// the last place: the drop that cleared it ends in the game-over panel alone.
     /// </summary>
     public void newPlace()
     {
+        Outcomes.BeginTurn();
         var here = nowPlaceTypeText.Text;
         foreach (var (name, onward) in PlaceChain)
         {
             if (!string.Equals(name, here, StringComparison.Ordinal)) continue;
             cardStack.AddRange(onward);
-            if (name == LastPlace) winGame();
+            Outcomes.Add(new Happening(HappeningKind.PlaceDealt, Amount: onward.Length, Text: name));
+            if (name == LastPlace && cards[BoardSlot.Player]!.mainValue > 0) winGame();
             break;
         }
         newTurn();
+        Outcomes.End();
     }
 }

@@ -7,10 +7,10 @@ public partial class GameController
     public GameRecord Record { get; } = new();
 
     // A blow that may land on the player: the hearts it actually takes are put down to its cause.
-    private void LoseHearts(Card card, int amount, HeartCause cause)
+    private void LoseHearts(Card card, int amount, HeartCause heartCause, Cause cause)
     {
         var before = card.mainValue;
-        card.loseMainValue(amount);
-        if (card.type == CardKind.Player) Record.HeartsLost(cause, before - card.mainValue);
+        card.LoseMainValueFor(amount, cause);
+        if (card.type == CardKind.Player) Record.HeartsLost(heartCause, before - card.mainValue);
     }
 }

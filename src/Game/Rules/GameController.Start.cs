@@ -27,6 +27,7 @@ public partial class GameController
         player.mainValue = maxHeart;
         player.otherValue = 0;
         player.setCardUI();
+        Outcomes.Add(new Happening(HappeningKind.Dealt, player, 0, Slot: BoardSlot.Player));
         player.moveBack();
     }
 

@@ -1,5 +1,3 @@
-using HeartsAndSugar.Game.Presentation;
-
 namespace HeartsAndSugar.Game.Rules;
 
 // Moving on to another place: its stack, its tips and its name.
@@ -18,14 +16,16 @@ public partial class GameController
     /// </summary>
     private void Travel(Card card, int level, bool switchTips)
     {
-        LastDropAction = DropAction.Travel;
+        NameDrop(DropAction.Travel);
         newCardStack(setData.cardStack[level]);
-        if (switchTips) tipsController._this!.switchPlace(level);
+        Outcomes.Add(new Happening(HappeningKind.Travelled, card, level));
+        if (switchTips) Outcomes.Add(new Happening(HappeningKind.TipsSwitched, card, level));
         var name = card.cardName.Text;
         if (name != ShopPlace && name != StrangerPlace && name != nowPlaceTypeText.Text)
         {
             nowPlaceTypeText.Text = name;
             Record.PlaceCrossed();
+            Outcomes.Add(new Happening(HappeningKind.PlaceNamed, card, Text: name));
         }
         sounds[SoundIndex.Travel].Play();
     }

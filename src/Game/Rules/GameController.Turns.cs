@@ -9,6 +9,7 @@ public partial class GameController
 
     public void newTurn()
     {
+        Outcomes.BeginTurn();
         Record.TurnPlayed();
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
@@ -22,6 +23,7 @@ public partial class GameController
             if (cards[slot].OrNull() is { } stillThere) updateTagsIcon(stillThere);
         }
         count.Text = DataFields.Show(cardStack.Count);
+        Outcomes.End();
     }
 
     private void Deal(int slot)
@@ -33,6 +35,7 @@ public partial class GameController
         ApplyCardData(card, top);
         card.place = slot;
         card.setCardUI();
+        Outcomes.Add(new Happening(HappeningKind.Dealt, card, top, Slot: slot));
         card.moveBack();
     }
 
@@ -59,7 +62,7 @@ public partial class GameController
                     break;
                 case TagCode.Regrow:
                     sounds[SoundIndex.Gain].Play();
-                    card.loseMainValue(-tag.level);
+                    card.LoseMainValueFor(-tag.level, new Cause(CauseKind.Regrow, card));
                     break;
             }
         }
@@ -69,9 +72,12 @@ public partial class GameController
     {
         sounds[SoundIndex.Blow].Play();
         card.moveTo(BoardSlot.Player);
-        LoseHearts(cards[BoardSlot.Player]!, card.mainValue, HeartCause.OfCreature(card));
+        var player = cards[BoardSlot.Player]!;
+        var cause = Cause.Strike(card);
+        Outcomes.Add(new Happening(HappeningKind.Struck, card, Other: player));
+        LoseHearts(player, card.mainValue, HeartCause.OfCreature(card), cause);
         Record.Striking(card);
-        card.destoryCard();
+        card.DestroyCard(cause);
     }
 
     private void Steal(Card card)
@@ -79,12 +85,15 @@ public partial class GameController
         sounds[SoundIndex.Blow].Play();
         card.moveTo(BoardSlot.Spare);
         card.delayMoveBack(StealReturnDelay);
-        cards[BoardSlot.Spare].OrNull()?.destoryCard();
+        var taken = cards[BoardSlot.Spare].OrNull();
+        Outcomes.Add(new Happening(HappeningKind.Stole, card, Other: taken));
+        taken?.DestroyCard(new Cause(CauseKind.Steal, card));
     }
 
     private void Grow(Card card)
     {
         sounds[SoundIndex.Gain].Play();
+        Outcomes.Add(new Happening(HappeningKind.Grew, card, card.index, Text: card.cardName.Text));
         ApplyCardData(card, card.index + 1);
         card.setCardUI();
     }

@@ -48,6 +48,9 @@ public partial class GameController : Component
     public SceneObject over = null!;
     public SceneObject win = null!;
 
+    /// <summary>What each drop and turn did, for whoever shows it; the rules only ever add to it.</summary>
+    public OutcomeFeed Outcomes { get; } = new();
+
     /// <summary>The shop list a scene starts with unless it sets its own.</summary>
     public static readonly int[] DefaultShopCards = [32, 36, 38, 39, 52, 53, 56];
 

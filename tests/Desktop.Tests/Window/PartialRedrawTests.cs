@@ -5,7 +5,7 @@ using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;
 
-/// <summary>Asserts that drawing again only what changed leaves nothing behind of what moved or shrank.</summary>
+/// <summary>Asserts that drawing again only what changed leaves nothing behind of what moved or shrank, to the last pixel.</summary>
 [Collection(SharedDisplay.Name)]
 public class PartialRedrawTests
 {
@@ -49,6 +49,43 @@ public class PartialRedrawTests
                 if (!shot.At(p).IsNear(ProbeScene.Background)) left.Add($"({x},{y}) {shot.At(p).Describe()}");
             }
         Assert.True(left.Count == 0, $"Left behind at {left.Count} points: {string.Join(", ", left.Take(10))}");
+    }
+
+    [WindowTheory]
+    [InlineData(533, 947)]
+    [InlineData(720, 1280)]
+    public void What_moved_by_fractions_of_a_pixel_looks_as_a_full_redraw_draws_it(int width, int height)
+    {
+        Label? label = null;
+        SceneObject? picture = null;
+        using var test = new TestHost(width, height, root =>
+        {
+            ProbeScene.Build(root);
+            label = root.CreateChild("text", TextCentre, new Vector2(640, 100)).AddComponent<Label>();
+            (label.Text, label.FontSize, label.Color, label.Style) = ("心心心心心心心心心", 64f, Color.Black, LabelStyle.Outlined);
+            picture = root.CreateChild("picture", new Vector2(200, 600), new Vector2(150, 210));
+            picture.AddComponent<Image>().Sprite = "ui/slot";
+        });
+        test.PointAt(ProbeScene.BoxRect.Center);
+        test.Pointer.IsDown = true;
+        test.Frames(2);
+        for (var step = 0; step < 13; step++)
+        {
+            test.Pointer.Position += new Vector2(-7.3f, -31.7f);
+            picture!.LocalPosition += new Vector2(3.37f, 1.71f);
+            label!.SceneObject.LocalPosition += new Vector2(0.77f, 1.13f);
+            test.Frames(1);
+        }
+        test.Pointer.IsDown = false;
+        label!.Text = "心";
+        test.Frames(2);
+        var kept = test.Capture();
+
+        ResizeWindowTests.ResizeTo(test, 360, 640);
+        ResizeWindowTests.ResizeTo(test, width, height);
+        var redrawn = test.Capture();
+
+        Assert.Equal(0, kept.ChangedPixels(redrawn, new Rect(0, 0, width, height), tolerance: 0));
     }
 
     private static bool Near(Rect r, Vector2 p, float margin) =>

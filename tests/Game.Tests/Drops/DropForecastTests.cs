@@ -128,10 +128,12 @@ public class DropForecastTests
         var soundsBefore = game.Controller.sounds.Select(s => s.PlayCount).ToArray();
         var selectableBefore = outcome.Cards.Select(ch => IsSelectable(ch.Card)).ToArray();
 
+        var live = game.Controller;
+        StepOutcome? drop = null;
+        live.Outcomes.Published += step => drop ??= step.Kind == StepKind.Drop ? step : null;
         game.Host.Pointer.Release();
 
-        var live = game.Controller;
-        Assert.Equal((outcome.Action, outcome.Refusal), (live.LastDropAction, live.LastRefusal));
+        Assert.Equal((outcome.Action, outcome.Refusal), (drop!.Action, drop.Refusal));
         Assert.Equal((outcome.HeartsAfterTurn, outcome.SugarAfter, outcome.MaxHeartAfter, outcome.PlaceAfter),
             (game.Player.mainValue, game.Player.otherValue, live.maxHeart, live.nowPlaceTypeText.Text));
         for (var i = 0; i < outcome.Cards.Count; i++)

@@ -85,6 +85,27 @@ public class EndOfGameTests
         Assert.Equal("到达：房屋（经过 0 个地方）\n回合：3，击败生物：1\n得到糖：2，花掉糖：0", SummaryOn(f.Controller.win).Text);
     }
 
+    /// <summary>
+    /// A fight at the last place that takes the player's last hearts as it clears the board has
+    /// lost the game: the game-over panel shows, alone.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_fight_that_clears_the_last_place_wins_only_if_the_player_lives(int hearts, bool wins)
+    {
+        var f = Start();
+        var bear = f.Put(Wolf, 0);
+        f.Controller.nowPlaceTypeText.Text = "房屋";
+        f.Player.mainValue = hearts;
+
+        f.DragOnto(f.Player, bear);
+        f.Settle();
+
+        Assert.Null(f.At(0));
+        Assert.Equal((wins, !wins), (f.Controller.win.ActiveSelf, f.Controller.over.ActiveSelf));
+    }
+
     [Fact]
     public void A_strike_is_no_defeat_and_a_fading_creature_hit_again_is_not_defeated_twice()
     {

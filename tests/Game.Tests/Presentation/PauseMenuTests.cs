@@ -14,10 +14,11 @@ namespace HeartsAndSugar.Game.Tests.Presentation;
 public class PauseMenuTests
 {
     private const int Stone = 1;
+    private const int Hare = 2;
 
     private static GameFixture Start()
     {
-        var f = GameFixture.Start(Item(Stone, 1));
+        var f = GameFixture.Start(Table(Item(Stone, 1), Creature(Hare, 3, 1)));
         f.Settle();
         return f;
     }
@@ -42,6 +43,60 @@ public class PauseMenuTests
         f.DragToPlace(stone, BoardSlot.Discard);
         Assert.Null(f.At(BoardSlot.Spare));
     }
+
+    // The panel opens during the frame's updates, after the pointer's input; the release comes a
+    // frame later at the same spot, over the backdrop now.
+    [Fact]
+    public void Esc_calls_off_a_drag_and_the_release_that_follows_drops_nothing()
+    {
+        var f = Start();
+        var creature = f.Put(Hare, 0);
+        f.PickUpOver(f.Player, creature.SceneObject);
+        Assert.Same(creature, f.Controller.targetCard);
+
+        f.Host.PressKey(Key.Escape);
+        var held = f.Player.SceneObject.WorldPosition;
+        f.Host.Pointer.Release();
+        f.Run(2f);
+
+        Assert.Equal((3, 10), (creature.mainValue, f.Player.mainValue));
+        Assert.Null(f.Controller.dragCard.OrNull());
+        Assert.Equal(held, f.Player.SceneObject.WorldPosition);
+        f.Host.PressKey(Key.Escape);
+        f.Settle();
+        Assert.True(f.RestsOn(f.Player, BoardSlot.Player));
+        Assert.Same(creature, f.At(0));
+    }
+
+    [Fact]
+    public void Nothing_the_game_clock_drives_moves_while_paused_and_all_of_it_goes_on_after()
+    {
+        var f = Start();
+        f.Run(1f);
+        var stone = f.Put(Stone, BoardSlot.Spare);
+        var doomed = f.Put(Hare, 0);
+        f.GlideIn(stone);
+        doomed.destoryCardWithoutSugar();
+        f.Run(0.1f);
+        f.Host.PressKey(Key.Escape);
+        var tip = TipLine(f).Text;
+        var still = Snapshot(f, stone, doomed);
+
+        f.Run(10f);
+
+        Assert.Equal(still, Snapshot(f, stone, doomed));
+        Assert.Equal(tip, TipLine(f).Text);
+        f.Host.PressKey(Key.Escape);
+        f.Run(1f);
+        Assert.True(f.RestsOn(stone, BoardSlot.Spare));
+        Assert.True(doomed.SceneObject.IsDestroyed);
+        Assert.NotEqual(tip, TipLine(f).Text);
+    }
+
+    private static Label TipLine(GameFixture f) => tipsController._this!.text;
+
+    private static (double, System.Numerics.Vector2, float, string) Snapshot(GameFixture f, Card gliding, Card fading) =>
+        (f.World.Time.Now, gliding.SceneObject.WorldPosition, fading.GetComponent<FadeOut>()!.Alpha, tipsController._this!.text.Text);
 
     [Fact]
     public void Resume_closes_the_menu()

@@ -1,0 +1,3 @@
+namespace HeartsAndSugar.Desktop.Hosting;
+
+public sealed class ScreenshotNotSavedException(string message) : IOException(message);
