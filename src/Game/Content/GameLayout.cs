@@ -34,6 +34,9 @@ public static class GameLayout
     public static readonly Vector2 StackCount = new(166, 92);
     public static readonly Vector2 StackCountSize = new(72, 60);
 
+    /// <summary>The chain of places, under the place name and above the field's tabs.</summary>
+    public static readonly Vector2 RouteStrip = new(360, 200);
+
     /// <summary>The tip line along the bottom edge, below the spare slot and the discard place.</summary>
     public static readonly Vector2 TipsLine = new(360, 1206);
 

@@ -53,6 +53,7 @@ public static class GameScene
         var cardParent = root.CreateChild("cards");
         var floats = ChangeFloats.AddTo(root);
         var nextActor = NextActorMark.AddTo(root);
+        var route = RouteStrip.AddTo(root, GameLayout.RouteStrip, new RouteMap(content.Cards.Names));
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         highlight.Preview.Tabs = nextActor;
@@ -89,6 +90,7 @@ public static class GameScene
         AddSummary(win, game, ShippedContent.TagHelp, namesCauses: false);
         game.cardsModel.GetComponent<CardWatch>()!.Floats = floats;
         nextActor.Game = game;
+        route.Game = game;
         TipsOnTravel.Follow(game);
         floats.Tabs = nextActor;
         DropBindings.Bind(root, game);

@@ -26,6 +26,10 @@ public partial class GameController
     internal static bool LeadsSomewhere(string name) =>
         name is ShopPlace or StrangerPlace || Array.Exists(PlaceChain, p => p.name == name);
 
+    /// <summary>The onward cards the chain deals at <paramref name="place"/>; none for a name outside it or for the last place.</summary>
+    public static IReadOnlyList<int> OnwardFrom(string place) =>
+        Array.Find(PlaceChain, p => p.name == place).onward ?? [];
+
     /// <summary>Every card the chain puts on the stack, for the content checks.</summary>
     internal static IEnumerable<int> OnwardCards() => PlaceChain.SelectMany(p => p.onward);
 
