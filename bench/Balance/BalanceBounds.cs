@@ -1,3 +1,4 @@
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Balance;
@@ -44,10 +45,10 @@ public static class BalanceBounds
     /// </summary>
     public static readonly string[][] Tiers =
     [
-        [.. GameController.ChainPlaces.Take(3)],
-        [.. GameController.ChainPlaces.Skip(3).Take(2)],
-        [.. GameController.ChainPlaces.Skip(5).Take(2)],
-        [.. GameController.ChainPlaces.Skip(7)],
+        [.. PlaceChain.Names.Take(3)],
+        [.. PlaceChain.Names.Skip(3).Take(2)],
+        [.. PlaceChain.Names.Skip(5).Take(2)],
+        [.. PlaceChain.Names.Skip(7)],
     ];
 
     public const string Greedy = "greedy";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Balance;
@@ -6,7 +7,7 @@ namespace HeartsAndSugar.Bench.Balance;
 /// <summary>Adds up the outcomes of many games and prints them as a few small tables.</summary>
 public sealed class BalanceReport
 {
-    private static readonly string[] PlaceOrder = [.. GameController.ChainPlaces, GameController.ShopPlace, GameController.StrangerPlace];
+    private static readonly string[] PlaceOrder = [.. PlaceChain.Names, PlaceChain.Shop, PlaceChain.Stranger];
 
     private readonly List<GameOutcome> _outcomes = [];
 

@@ -1,3 +1,4 @@
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Balance;
@@ -16,7 +17,7 @@ public static class DropKinds
 
     /// <summary>A travel to the shop or to the stranger, away from the chain.</summary>
     public static bool IsSideTrip(Table table, Drop drop) =>
-        TravelCard(table, drop)?.cardName.Text is GameController.ShopPlace or GameController.StrangerPlace;
+        TravelCard(table, drop)?.cardName.Text is PlaceChain.Shop or PlaceChain.Stranger;
 
     /// <summary>The creature the player fights in this drop, either way round, or null.</summary>
     public static Card? Fought(Drop drop) =>

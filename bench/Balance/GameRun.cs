@@ -1,6 +1,7 @@
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Bench.Balance;
 
@@ -13,7 +14,7 @@ public static class GameRun
     // waits on frames, so the board after this one frame is the board after many short ones.
     private const float SecondsBetweenDrops = 1.2f;
 
-    private static readonly string[] ChainPlaceless = [GameController.ShopPlace, GameController.StrangerPlace];
+    private static readonly string[] ChainPlaceless = [PlaceChain.Shop, PlaceChain.Stranger];
 
     public static GameOutcome Play(GameContent content, IPlayer player, int seed, RunLimits limits, TextWriter? trace = null) =>
         Play(new HeadlessHost(scenes => scenes.Register(Scenes.Game, root => GameScene.Build(root, content)), Scenes.Game, seed), player, limits, trace);

@@ -1,3 +1,4 @@
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Balance;
@@ -5,12 +6,12 @@ namespace HeartsAndSugar.Bench.Balance;
 // Choosing among the onward cards: deeper along the chain, with a shop or stranger visit when there is sugar to spend.
 public sealed partial class GreedyPlayer
 {
-    private const string Shop = GameController.ShopPlace;
-    private const string Stranger = GameController.StrangerPlace;
+    private const string Shop = PlaceChain.Shop;
+    private const string Stranger = PlaceChain.Stranger;
 
     // Steps from the first place; after it the chain offers two places a step, and the house is the last.
     private static readonly Dictionary<string, int> Depth =
-        GameController.ChainPlaces.Select((name, i) => (name, i)).ToDictionary(p => p.name, p => (p.i + 1) / 2);
+        PlaceChain.Names.Select((name, i) => (name, i)).ToDictionary(p => p.name, p => (p.i + 1) / 2);
 
     // The cheapest shop goods cost about this much; the stranger's finds about twice as much.
     private const int ShopBudget = 5;

@@ -1,3 +1,4 @@
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Balance;
@@ -14,7 +15,7 @@ public sealed class LooperPlayer(int seed) : IPlayer
     // What the shop turns sugar into, roughly, in hearts: a cap raise of 2 and 2 hearts for 12.
     private const double SugarInHearts = 1.0 / 3;
 
-    private static readonly string FirstPlace = GameController.ChainPlaces[0];
+    private static readonly string FirstPlace = PlaceChain.Names[0];
 
     private readonly GreedyPlayer _greedy = new(seed);
     private double? _worthWhenLastBack;
@@ -45,7 +46,7 @@ public sealed class LooperPlayer(int seed) : IPlayer
             _worthWhenLastBack = worth;
             if (_loopPays) return back;
         }
-        return Wanted(table) is { } wanted && wanted.Price <= table.Sugar ? DropKinds.TravelTo(table, GameController.ShopPlace) : null;
+        return Wanted(table) is { } wanted && wanted.Price <= table.Sugar ? DropKinds.TravelTo(table, PlaceChain.Shop) : null;
     }
 
     // Among the offers: buy the wanted good when it is there, else leave and come back.

@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Balance;

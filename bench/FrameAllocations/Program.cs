@@ -4,6 +4,7 @@ using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Bench.FrameAllocations;
 
@@ -42,7 +43,7 @@ public static class Program
     private static void ReportAfterAFight()
     {
         const int FramesAfter = 40;
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
         var drawList = new DrawListBuilder();
         void Step()
         {
@@ -67,7 +68,7 @@ public static class Program
     private static void ReportForecast()
     {
         const int Runs = 200;
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
         var game = GameController._this!;
         host.Pointer.MoveTo(game.cards[BoardSlot.Player]!.SceneObject);
         host.Pointer.Press();
@@ -83,7 +84,7 @@ public static class Program
 
     private static void Report(string what, Pointer pointer, bool draw)
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
         var target = GameController._this!.cards[0]!.SceneObject.WorldPosition;
         if (pointer != Pointer.Away) host.Pointer.MoveTo(pointer == Pointer.RestingOnCard ? target : GameController._this!.cards[BoardSlot.Player]!.SceneObject.WorldPosition);
         if (pointer is Pointer.HoldingOverCard or Pointer.DraggingOverCard)

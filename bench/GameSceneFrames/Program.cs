@@ -1,5 +1,6 @@
 using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Composition;
 
 // The game scene drawn in full every frame, uncapped, for HEARTS_EXIT_AFTER_FRAMES frames: the
 // cost of a frame is the difference between two runs of different lengths, as for the bare window.

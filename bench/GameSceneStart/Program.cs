@@ -1,5 +1,6 @@
 using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Composition;
 
 // The real host opened straight on the game scene and run as the program runs it, at the
 // frame-rate cap the title would have set. With HEARTS_EXIT_AFTER_FRAMES=1 it stops after its

@@ -1,5 +1,6 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Bench.Monkey;

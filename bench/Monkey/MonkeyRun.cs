@@ -4,6 +4,7 @@ using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Bench.Monkey;
 
@@ -36,7 +37,7 @@ public sealed class MonkeyRun
     {
         _seed = seed;
         _random = new Random(seed);
-        _host = new HeadlessHost(Scenes.Register, Scenes.Launch, seed);
+        _host = new HeadlessHost(SceneBuilders.Register, Scenes.Launch, seed);
     }
 
     public long Events { get; private set; }

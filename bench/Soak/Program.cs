@@ -4,6 +4,7 @@ using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Composition;
 
 // dotnet run -c Release --project bench/Soak -- [--games N] [--player greedy|random|farmer|spender] [--seed S]
 // N whole games in one world, each started again the way 重新开始 does, with the managed heap
@@ -28,7 +29,7 @@ if (!SimulatorOptions.Players.Contains(playerName))
 // Games are cut off at this many drops only: a stalled game is played on like any other.
 var limits = new RunLimits(MaxDrops: 2_000, StallDrops: 2_000);
 const float FrameSeconds = 0.25f;
-var host = new HeadlessHost(Scenes.Register, Scenes.Game, seed);
+var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, seed);
 // The headless host records every sound for the tests to read, one list entry per sound for ever;
 // the desktop plays them and keeps nothing, so the soak measures the game without that record.
 host.World.Audio = new SilentAudio();

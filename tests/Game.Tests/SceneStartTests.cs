@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests;
@@ -12,7 +13,7 @@ public class SceneStartTests
     [Fact]
     public void A_loaded_game_scene_opens_on_a_dealt_board_in_the_wilderness()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game);
         var game = GameController._this!;
 
         Assert.Equal(Scenes.Game, host.World.Scenes.CurrentIndex);
@@ -61,7 +62,7 @@ public class SceneStartTests
     [Fact]
     public void The_first_recipe_is_shuffled_and_dealt_and_the_rest_is_counted()
     {
-        var game = GameFixture.Start("12\twolf\tcard/wolf\t1\t4\t3\t\t\n13\thare\tcard/hare\t1\t1\t1\t\t", "0\tstart\t12,1,13,6\n1\tother\t13,1");
+        var game = GameFixture.Start("12\twolf\tcard/wolf\t1\t4\t3\t\t\n13\thare\tcard/hare\t1\t1\t1\t\t", "0\t12,1,13,6\n1\t13,1");
 
         Assert.Equal(12, game.At(0)!.index);
         Assert.All(new[] { 1, 2, 3 }, slot => Assert.Equal(13, game.At(slot)!.index));

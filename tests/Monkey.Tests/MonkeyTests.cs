@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Bench.Monkey.Tests;
 
@@ -48,7 +49,7 @@ public class MonkeyTests
     [MemberData(nameof(Faults))]
     public void Each_invariant_catches_the_fault_it_is_for(string expected, Action<GameController> fault)
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
         host.Run(1f);
         var game = GameController._this!;
         Assert.Null(Invariants.Check(host.World));

@@ -22,7 +22,7 @@ internal sealed class CanvasCache : IDisposable
     public (int X, int Y, int Width, int Height)? ToRedraw(Engine.Core.Rect? changed, CanvasFit fit)
     {
         var (_, _, width, height) = fit.WindowArea;
-        if (!_valid || _target.Texture.Width != width || _target.Texture.Height != height || _scale != fit.Scale)
+        if (!Fits(fit))
         {
             Resize(width, height, fit.Scale);
             return (0, 0, width, height);
@@ -36,6 +36,10 @@ internal sealed class CanvasCache : IDisposable
         var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * _scale));
         return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
     }
+
+    /// <summary>The target is made for <paramref name="fit"/>: the window has not changed size since.</summary>
+    public bool Fits(CanvasFit fit) =>
+        _valid && _target.Texture.Width == fit.WindowArea.Width && _target.Texture.Height == fit.WindowArea.Height && _scale == fit.Scale;
 
     private void Resize(int width, int height, float scale)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Desktop.Drawing;
 
@@ -8,7 +9,8 @@ namespace HeartsAndSugar.Desktop.Drawing;
 /// </summary>
 public readonly record struct CanvasFit(float Scale, Vector2 Offset)
 {
-    public static readonly Vector2 CanvasSize = new(720, 1280);
+    /// <summary>The canvas the scenes are laid out on, as the game gives it.</summary>
+    public static readonly Vector2 CanvasSize = GameLayout.Canvas;
 
     public static CanvasFit For(int windowWidth, int windowHeight)
     {

@@ -16,17 +16,12 @@ internal sealed class CanvasRenderer : IDisposable
     private static readonly Raylib_cs.Color Backdrop = new(255, 255, 255, 255);
     private static readonly Raylib_cs.Color MissingFill = new(200, 200, 200, 255);
     private static readonly Raylib_cs.Color MissingEdge = new(120, 120, 120, 255);
-    private const uint Framebuffer = 0x8D40;
-    private const uint ReadFramebuffer = 0x8CA8;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const int ColorBufferBit = 0x4000;
 
     private readonly TextureStore _textures;
     private readonly TextDrawer _text;
     private readonly CanvasShader _shader;
     private readonly CanvasCache _cache = new();
     private readonly ShownFrame _shown;
-    private bool _drawnOnce;
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
@@ -45,18 +40,7 @@ internal sealed class CanvasRenderer : IDisposable
         // The canvas covers all but the bars; where there are none, clearing is wasted.
         if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
         if (fit.IsEmpty) return;
-        if (!_drawnOnce)
-        {
-            // Straight to the window: software GL compiles its framebuffer copy on first use, a
-            // wait the first frame need not have. The kept canvas takes over from the next frame.
-            _drawnOnce = true;
-            Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
-            Raylib.BeginMode2D(new Camera2D(fit.Offset, Vector2.Zero, 0f, fit.Scale));
-            DrawCanvas(commands, fit.Scale);
-            Raylib.EndMode2D();
-            Raylib.EndScissorMode();
-            return;
-        }
+        var resized = !_cache.Fits(fit);
         if (_cache.ToRedraw(changed, fit) is { } redraw)
         {
             Raylib.BeginTextureMode(_cache.Target);
@@ -68,21 +52,23 @@ internal sealed class CanvasRenderer : IDisposable
             Raylib.EndTextureMode();
         }
         CopyToWindow(fit);
+        // The kept canvas of the old size is gone by now, and the driver's buffers for it.
+        if (resized) FreedMemory.Return();
     }
 
-    // A framebuffer blit, which software GL does as a plain copy; both framebuffers count rows from the bottom.
+    // Copied as the canvas copies an opaque picture, pixel for pixel: software GL has that way
+    // ready from the first frame, where a framebuffer blit would stall the first frame it is used
+    // in to compile its own. The target counts its rows from the bottom.
     private void CopyToWindow(CanvasFit fit)
     {
-        var target = _cache.Target;
+        var texture = _cache.Target.Texture;
         var (x, y, _, _) = fit.WindowArea;
-        var (width, height) = (target.Texture.Width, target.Texture.Height);
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(x, y, texture.Width, texture.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        var bottom = Raylib.GetScreenHeight() - y - height;
-        // Corners, not sizes, as glBlitFramebuffer takes them.
-        FramebufferBlit.Blit(0, 0, width, height, x, bottom, x + width, bottom + height, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose() => _cache.Dispose();

@@ -39,9 +39,9 @@ public sealed class DesktopHost : IDisposable
     private readonly SpeakerAudio _audio;
     private readonly DrawListBuilder _drawList = new();
     private readonly StillFrames _still = new();
+    private readonly FramePacer _pacer = new();
     private long _lastStep;
     private readonly MasterVolume _volume = new();
-    private int _appliedFrameRate = -1;
     private bool _disposed;
 
     public DesktopHost(DesktopHostOptions? options = null)
@@ -129,7 +129,6 @@ public sealed class DesktopHost : IDisposable
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         var start = Stopwatch.GetTimestamp();
-        ApplyFrameRate();
         var fit = Fit;
         _buttonEvents.Clear();
         // Pixels a window lying over this one took with it are drawn again by this frame.
@@ -144,39 +143,31 @@ public sealed class DesktopHost : IDisposable
         var commands = _drawList.Build(World);
         var changed = _renderer.Changed(commands, fit);
         var show = mayRest ? _still.Next(changed is not null, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
-        if (show != FrameShow.Draw) Rest(start, show == FrameShow.RestMinimised, pause);
-        else
+        if (show == FrameShow.Draw)
         {
             Raylib.BeginDrawing();
             _renderer.Draw(commands, fit, changed);
             beforePresent?.Invoke();
-            Raylib.EndDrawing();
+            // What EndDrawing does, but paced here, on the grid resting frames keep too.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
             _still.Presented(start);
             FramesDrawn++;
         }
+        _pacer.WaitOut(FrameLength(show), pause);
+        Raylib.PollInputEvents();
         FrameCount++;
     }
 
-    // What EndDrawing does after presenting, without presenting: wait out the frame, then read input.
-    private void Rest(long frameStart, bool minimised, Func<TimeSpan, bool>? pause)
-    {
-        var rate = _appliedFrameRate > 0 ? _appliedFrameRate : RestingFrameRate;
-        var length = minimised ? MinimisedRest : TimeSpan.FromSeconds(1.0 / rate);
-        var left = length - Stopwatch.GetElapsedTime(frameStart);
-        if (left > TimeSpan.Zero)
-        {
-            if (pause is null) Thread.Sleep(left);
-            else pause(left);
-        }
-        Raylib.PollInputEvents();
-    }
-
-    private void ApplyFrameRate()
+    private TimeSpan FrameLength(FrameShow show)
     {
         var rate = World.Application.TargetFrameRate;
-        if (rate == _appliedFrameRate) return;
-        Raylib.SetTargetFPS(Math.Max(0, rate));
-        _appliedFrameRate = rate;
+        return show switch
+        {
+            FrameShow.RestMinimised => MinimisedRest,
+            FrameShow.Rest => TimeSpan.FromSeconds(1.0 / (rate > 0 ? rate : RestingFrameRate)),
+            _ => rate > 0 ? TimeSpan.FromSeconds(1.0 / rate) : TimeSpan.Zero,
+        };
     }
 
     public void Dispose()

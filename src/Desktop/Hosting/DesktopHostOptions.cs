@@ -1,6 +1,7 @@
 using HeartsAndSugar.Desktop.Input;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Desktop.Hosting;
 
@@ -10,7 +11,7 @@ public sealed class DesktopHostOptions
     public int WindowWidth { get; init; } = 540;
     public int WindowHeight { get; init; } = 960;
 
-    public Action<SceneManager> RegisterScenes { get; init; } = Scenes.Register;
+    public Action<SceneManager> RegisterScenes { get; init; } = SceneBuilders.Register;
     public int StartScene { get; init; } = Scenes.Launch;
 
     /// <summary>Seeds the shared random source, for tests and tools that need the same deal each run; the game never seeds it.</summary>

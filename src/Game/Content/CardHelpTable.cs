@@ -1,9 +1,10 @@
 using System.Reflection;
-using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Engine.Core;
 
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>What the tooltip says a card is for, one line per card definition, from help.tsv.</summary>
+[ImmutableData]
 public sealed record CardHelpTable(string[] Names, string[] Helps)
 {
     public const string FileName = "help.tsv";

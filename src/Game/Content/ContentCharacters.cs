@@ -12,12 +12,14 @@ public static class ContentCharacters
     /// <summary>Full-width punctuation that text may use even where no content uses it yet.</summary>
     public const string Punctuation = "，。！？：；、（）《》“”‘’…—·～";
 
-    /// <summary>The code points of everything shown: ASCII, the punctuation, the data tables and <see cref="UiText"/>, sorted.</summary>
+    /// <summary>The code points of everything shown: ASCII, the punctuation, the data tables, <see cref="UiText"/>, the places and the player's name, sorted.</summary>
     public static int[] Gather()
     {
         var texts = new List<string> { Ascii(), Punctuation };
         texts.AddRange(DataTables());
         texts.AddRange(UiTextConstants());
+        texts.AddRange(PlaceChain.Names);
+        texts.Add(PlayerCard.Name);
         return CodePointsOf(texts);
     }
 

@@ -1,4 +1,3 @@
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 
@@ -38,7 +37,7 @@ internal static class ContentReferences
         foreach (var definition in content.ShopCards)
             if (!cards.Contains(definition) || cards.Types[definition] == CardKind.Player)
                 throw new ContentException(CardTableLoader.FileName, "the shop list", "shopCards", $"definition {definition} is offered, but it is {(cards.Contains(definition) ? "of the player's kind" : $"not in the table (0 to {cards.Count - 1})")}.");
-        foreach (var definition in GameController.OnwardCards())
+        foreach (var definition in PlaceChain.OnwardCards())
             if (!cards.Contains(definition) || cards.Types[definition] == CardKind.Player)
                 throw new ContentException(CardTableLoader.FileName, $"definition {definition}", "type", $"the chain of places deals definition {definition} as a way onward, but it is {(cards.Contains(definition) ? "of the player's kind" : $"not in the table (0 to {cards.Count - 1})")}.");
     }
@@ -53,7 +52,7 @@ internal static class ContentReferences
                 CheckBecomes(cards, d, "tags", d + 1, $"it grows into definition {d + 1}");
             if (code == TagCode.Travel && (level < 0 || level >= content.StackRecipes.Length))
                 Fail(cards, d, "tags", $"its Travel level {level} is no recipe of {StackTableLoader.FileName} (0 to {content.StackRecipes.Length - 1}).");
-            if (code == TagCode.Travel && level > 0 && !GameController.LeadsSomewhere(cards.Names[d]))
+            if (code == TagCode.Travel && level > 0 && !PlaceChain.LeadsSomewhere(cards.Names[d]))
                 Fail(cards, d, "name", $"a travel card names the place it leads to, and '{cards.Names[d]}' is no place of the chain: it would never deal its way onward.");
         }
     }

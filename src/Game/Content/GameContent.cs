@@ -1,4 +1,3 @@
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 
@@ -21,7 +20,7 @@ public sealed record GameContent(CardTable Cards, string[] StackRecipes, int[] S
     public static GameContent Load(string cardsTsv, string stacksTsv, int[]? shopCards = null)
     {
         var (recipes, lines) = StackTableLoader.Read(stacksTsv);
-        var content = new GameContent(CardTableLoader.Parse(cardsTsv), recipes, shopCards ?? GameController.DefaultShopCards) { StackLines = lines };
+        var content = new GameContent(CardTableLoader.Parse(cardsTsv), recipes, shopCards ?? ShopList.Default) { StackLines = lines };
         ContentReferences.Check(content);
         return content;
     }

@@ -1,5 +1,3 @@
-using HeartsAndSugar.Engine.Core;
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>The game's scenes by index, and the one the program opens at launch.</summary>
@@ -9,10 +7,4 @@ public static class Scenes
     public const int Game = 1;
 
     public const int Launch = Title;
-
-    public static void Register(SceneManager scenes)
-    {
-        scenes.Register(Title, TitleScene.Build);
-        scenes.Register(Game, GameScene.Build);
-    }
 }

@@ -15,14 +15,13 @@ public static class ShippedContent
     public static CardHelpTable CardHelp => Loaded.Value.CardHelp;
 
     /// <summary>Loads and checks everything, if that has not happened yet.</summary>
-    /// <exception cref="ContentException">Some table breaks its form, names what is not there, or shows a character the font lacks.</exception>
+    /// <exception cref="ContentException">Some table breaks its form, names what is not there, or shows a character the font atlas lacks.</exception>
     public static void Check() => _ = Loaded.Value;
 
     private static Tables Load()
     {
         var tables = new Tables(GameContent.LoadEmbedded(), TipsTable.LoadEmbedded(), TagHelpTable.LoadEmbedded(), CardHelpTable.LoadEmbedded());
-        var font = EmbeddedContent.FontName is { } name ? EmbeddedContent.TryRead(name)! : throw new InvalidOperationException("The game was built without its font.");
-        FontCoverage.Check(OpenTypeCmap.CodePoints(font));
+        FontCoverage.Check(GlyphAtlasCodes.Shipped());
         return tables;
     }
 

@@ -1,4 +1,3 @@
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 
@@ -6,7 +5,7 @@ namespace HeartsAndSugar.Game.Content;
 public static class StackTableLoader
 {
     public const string FileName = "stacks.tsv";
-    public const string Header = "recipe\tnote\tcards";
+    public const string Header = "recipe\tcards";
 
     /// <summary>The recipe texts by number, each checked against the stack recipe form.</summary>
     public static string[] Parse(string text) => Read(text).Recipes;
@@ -23,15 +22,14 @@ public static class StackTableLoader
             var entry = Describe(rows[r]);
             if (!DataFields.TryReadNumber(f[0], out var number) || number != r)
                 throw new ContentException(FileName, entry, "recipe", $"'{f[0]}' where {r} belongs: recipes are numbered in order from 0.");
-            if (TextForms.ReadStackRecipe(f[2], out _) is { } problem)
+            if (TextForms.ReadStackRecipe(f[1], out _) is { } problem)
                 throw new ContentException(FileName, entry, "cards", problem);
-            recipes[r] = f[2];
+            recipes[r] = f[1];
             lines[r] = rows[r].Line;
         }
         if (recipes.Length == 0) throw new ContentException(FileName, "recipe 0", "cards", "there is no recipe 0, the stack of the first place.");
         return (recipes, lines);
     }
 
-    private static string Describe(TsvRow row) =>
-        row.Fields.Length >= 2 ? $"line {row.Line}, recipe {row.Fields[0]} ({row.Fields[1]})" : $"line {row.Line}, recipe {row.Fields[0]}";
+    private static string Describe(TsvRow row) => $"line {row.Line}, recipe {row.Fields[0]}";
 }

@@ -1,5 +1,4 @@
 using HeartsAndSugar.Engine.Core;
-using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Content;
 

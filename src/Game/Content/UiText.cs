@@ -46,8 +46,6 @@ public static class UiText
     public const string StealsFirst = "最先偷窃";
 
     // Game scene
-    public const string FirstPlace = "荒野";
-    public const string PlayerName = "玩家1";
     public const string GameOverTitle = "游戏结束";
     public const string WinTitle = "胜利！";
     public const string EquipSlotCaption = "装备栏";

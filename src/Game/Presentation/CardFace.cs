@@ -1,13 +1,16 @@
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 
 namespace HeartsAndSugar.Game.Presentation;
 
-// What a card shows. Each step writes only its own widgets; what it leaves alone keeps showing
-// what was there before (the template's content on a new card).
-internal static class CardFace
+/// <summary>
+/// What a card shows. Each step writes only its own widgets; what it leaves alone keeps showing
+/// what was there before (the template's content on a new card).
+/// </summary>
+public sealed class CardFace : CardFaceView
 {
     /// <summary>Draws the whole face: name plate, first value, second value and icons, tag icons.</summary>
-    public static void Draw(Card card)
+    public override void Draw(Card card)
     {
         var game = GameController._this!;
         card.cardNameImage.Sprite = game.cardsNamePicture[card.type];
@@ -18,7 +21,7 @@ internal static class CardFace
     }
 
     /// <summary>Draws the second value, both value icons, the background tint and an item's face tag.</summary>
-    public static void DrawSecondValue(Card card)
+    public override void DrawSecondValue(Card card)
     {
         DrawSecondValueAndIcons(card);
         // An icon beside an empty value explains nothing: a travel card's durability icon, say.
@@ -36,7 +39,7 @@ internal static class CardFace
             return;
         }
         card.cardBackgroundColor.Tint = game.cardBackgroundColor[BackgroundColorIndex.Item];
-        var face = FaceTag(card);
+        var face = FaceTag.Of(card);
         switch (face?.index)
         {
             case TagCode.Attack:
@@ -68,12 +71,6 @@ internal static class CardFace
         }
     }
 
-    // The first Attack, Heal or Travel tag decides an item's face, whatever its level or visibility.
-    internal static CardTag? FaceTag(Card card)
-    {
-        if (card.actionTags is null) return null;
-        foreach (var tag in card.actionTags)
-            if (tag.index is TagCode.Attack or TagCode.Heal or TagCode.Travel) return tag;
-        return null;
-    }
+    /// <summary>Rebuilds the card's row of tag icons.</summary>
+    public override void DrawTagIcons(Card card) => TagIconRow.Rebuild(GameController._this!, card);
 }

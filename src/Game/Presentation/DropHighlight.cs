@@ -49,8 +49,8 @@ public sealed class DropHighlight : Component
         if (target is null) return;
         Glow.SceneObject.WorldPosition = target.WorldPosition;
         var refused = place is not null
-            ? game!.PlaceDropFor(dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
-            : !GameController.Interacts(dragged!.type, card!.type);
+            ? PlaceDropRule.Of(game!, dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
+            : Interactions.Of(dragged!.type, card!.type) == Interaction.None;
         if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target) refused |= outcome.Refusal != DropRefusal.None;
         Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }

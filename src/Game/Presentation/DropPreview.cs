@@ -42,9 +42,7 @@ public sealed class DropPreview : Component
     private Card? _card;
     private CardPlace? _place;
     private bool _boardChanged;
-    private readonly OutcomeHook _outcomes;
-
-    public DropPreview() => _outcomes = new OutcomeHook(_ => _boardChanged = true);
+    private GameController? _game;
 
     public Image Box { get; set; } = null!;
     public Image Pill { get; set; } = null!;
@@ -64,6 +62,13 @@ public sealed class DropPreview : Component
 
     /// <summary>The card or place <see cref="Outcome"/> is for.</summary>
     public SceneObject? OutcomeTarget { get; private set; }
+
+    /// <summary>Shows the drops of <paramref name="game"/>, worked out afresh whenever its rules announce a change.</summary>
+    public void Listen(GameController game)
+    {
+        _game = game;
+        game.Outcomes.Published += _ => _boardChanged = true;
+    }
 
     /// <summary>Adds the preview under <paramref name="parent"/>, above the cards and below the end panels.</summary>
     public static DropPreview AddTo(SceneObject parent)
@@ -95,7 +100,7 @@ public sealed class DropPreview : Component
 
     protected override void Update()
     {
-        var game = _outcomes.Game(World);
+        var game = _game.OrNull();
         var (dragged, card, place) = DragTarget.Of(game);
 
         if (dragged != _dragged || card != _card || place != _place || _boardChanged)

@@ -113,7 +113,7 @@ public static class DropPreviewText
         if (c.MainBefore != c.MainAfter) line = Join(line, $"{value}{c.MainBefore}{UiText.Becomes}{c.MainAfter}");
         if (c.FaceLevelBefore != c.FaceLevelAfter)
         {
-            var face = CardFace.FaceTag(c.Card)?.index == TagCode.Heal ? UiText.Heal : UiText.Attack;
+            var face = FaceTag.Of(c.Card)?.index == TagCode.Heal ? UiText.Heal : UiText.Attack;
             line = Join(line, $"{face}{c.FaceLevelBefore}{UiText.Becomes}{c.FaceLevelAfter}");
         }
         return line;

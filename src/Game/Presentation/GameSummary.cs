@@ -25,6 +25,8 @@ public sealed class GameSummary : Component
     private string _shownPlace = "";
 
     public GameController Game { get; set; } = null!;
+    /// <summary>The record of the game shown. Wired by the scene, not copied: a record follows one game, so no copy of the summary could share it.</summary>
+    public GameRecord Record { get; internal set; } = null!;
     public Label Text { get; set; } = null!;
 
     /// <summary>Whether the summary names what took the hearts: on the game-over panel, not on the win panel.</summary>
@@ -35,7 +37,7 @@ public sealed class GameSummary : Component
 
     protected override void Update()
     {
-        var record = Game.Record;
+        var record = Record;
         var place = Game.nowPlaceTypeText.Text;
         if (record.Version == _shownVersion && ReferenceEquals(place, _shownPlace)) return;
         _shownVersion = record.Version;

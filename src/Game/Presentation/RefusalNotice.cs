@@ -19,10 +19,7 @@ public sealed class RefusalNotice : Component
     private const float FadeFor = 0.4f;
     private static readonly Color Fill = new(0.82f, 0.22f, 0.18f, 0.95f);
 
-    private readonly OutcomeHook _outcomes;
     private float _age = ShownFor + FadeFor;
-
-    public RefusalNotice() => _outcomes = new OutcomeHook(Answer);
 
     public Image Strip { get; set; } = null!;
     public Label Text { get; set; } = null!;
@@ -39,11 +36,10 @@ public sealed class RefusalNotice : Component
         return notice;
     }
 
-    protected override void Update()
-    {
-        _outcomes.Game(World);
-        Fade();
-    }
+    /// <summary>Answers the refused drops of <paramref name="game"/>.</summary>
+    public void Listen(GameController game) => game.Outcomes.Published += Answer;
+
+    protected override void Update() => Fade();
 
     // Said where the card was let go: over the card or place it was held on, else where it was dropped.
     // A card let go over its own place, or over nothing, only goes home and needs no word.

@@ -1,4 +1,5 @@
-using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Presentation;
 
@@ -7,6 +8,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// one, found from the onward cards the chain deals there and the places those cards are named
 /// after. A travel card leads on when its place stands nearer the end than the current one.
 /// </summary>
+[ImmutableData]
 public sealed class RouteMap
 {
     private readonly Dictionary<string, int> _stepsToEnd = [];
@@ -18,7 +20,7 @@ public sealed class RouteMap
     /// <param name="names">The card table's names, by definition: a travel card is named after the place it leads to.</param>
     public RouteMap(IReadOnlyList<string> names)
     {
-        Places = GameController.ChainPlaces;
+        Places = PlaceChain.Names;
         var end = Places[^1];
         _stepsToEnd[end] = 0;
         // Breadth first, backwards from the end: a place is one step further than the nearest place its cards lead to.
@@ -28,7 +30,7 @@ public sealed class RouteMap
             foreach (var place in Places)
             {
                 var best = _stepsToEnd.GetValueOrDefault(place, int.MaxValue);
-                foreach (var card in GameController.OnwardFrom(place))
+                foreach (var card in PlaceChain.OnwardFrom(place) ?? [])
                 {
                     if (card >= names.Count || !_stepsToEnd.TryGetValue(names[card], out var beyond) || beyond + 1 >= best) continue;
                     best = beyond + 1;

@@ -28,7 +28,7 @@ public sealed class RulesPage : Component
 
     public bool IsOpen => Backdrop.ActiveSelf;
 
-    public static RulesPage AddTo(SceneObject root, TagHelpTable tags)
+    public static RulesPage AddTo(SceneObject root, TagHelpTable tags, int maxHeart)
     {
         var page = root.CreateChild("rules").AddComponent<RulesPage>();
         var backdrop = page.SceneObject.AddImage("backdrop", GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: true);
@@ -36,7 +36,7 @@ public sealed class RulesPage : Component
         backdrop.SceneObject.AddComponent<PointerEvents>().Bind(PointerReport.Click, page, nameof(Close));
         page.Backdrop = backdrop.SceneObject;
 
-        var sections = RulesText.Sections(tags);
+        var sections = RulesText.Sections(tags, maxHeart);
         var height = TitleHeight + FootHeight + sections.Sum(s => HeadingHeight + s.Lines.Length * LineHeight);
         var panel = backdrop.SceneObject.AddImage("panel", Vector2.Zero, new(Width, height), FaceArt.Panel).SceneObject;
         var y = -height / 2;

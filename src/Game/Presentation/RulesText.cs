@@ -15,8 +15,8 @@ public static class RulesText
 {
     private static readonly int[] Kinds = [CardKind.Player, CardKind.Creature, CardKind.Item];
 
-    /// <summary>The page's sections, each a heading and its lines.</summary>
-    public static IReadOnlyList<(string Heading, string[] Lines)> Sections(TagHelpTable tags) =>
+    /// <summary>The page's sections, each a heading and its lines, for a game whose hearts go up to <paramref name="maxHeart"/>.</summary>
+    public static IReadOnlyList<(string Heading, string[] Lines)> Sections(TagHelpTable tags, int maxHeart) =>
     [
         (UiText.RulesDrops, [.. Drops(tags)]),
         (UiText.RulesTurn,
@@ -25,12 +25,12 @@ public static class RulesText
             Line(UiText.RuleTurnDeals, BoardSlot.FieldCount),
             Line(UiText.RulePass, UiText.KindPlayer, UiText.DiscardCaption),
         ]),
-        (GameController.ShopPlace, [Line(UiText.RuleShop, GameController.ShopPlace, GameController.ShopOffers)]),
+        (PlaceChain.Shop, [Line(UiText.RuleShop, PlaceChain.Shop, GameController.ShopOffers)]),
         (UiText.RulesEnd,
         [
-            Line(UiText.RuleLose, GameScene.MaxHeart),
-            Line(UiText.RuleRoute, GameController.ChainPlaces[0], GameController.ChainPlaces[^1]),
-            Line(UiText.RuleWin, GameController.ChainPlaces[^1]),
+            Line(UiText.RuleLose, maxHeart),
+            Line(UiText.RuleRoute, PlaceChain.First, PlaceChain.Last),
+            Line(UiText.RuleWin, PlaceChain.Last),
         ]),
     ];
 

@@ -34,9 +34,9 @@ internal static class TagIconRow
     {
         var badge = level.SceneObject.Parent!;
         var isLong = level.Text.Length > 1;
-        level.FontSize = isLong ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize;
-        badge.Size = isLong ? CardTemplate.LongBadgeSize : CardTemplate.BadgeSize;
+        level.FontSize = isLong ? TagBadge.LongBadgeFontSize : TagBadge.BadgeFontSize;
+        badge.Size = isLong ? TagBadge.LongBadgeSize : TagBadge.BadgeSize;
         level.SceneObject.Size = badge.Size;
-        badge.LocalPosition = isLong ? CardTemplate.LongBadgeOffset : CardTemplate.BadgeOffset;
+        badge.LocalPosition = isLong ? TagBadge.LongBadgeOffset : TagBadge.BadgeOffset;
     }
 }

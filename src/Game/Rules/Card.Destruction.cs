@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -44,13 +45,12 @@ public partial class Card
     {
         GetComponent<FadeOut>()!.Play();
         var selectable = GetComponent<Selectable>()!;
-        var game = GameController._this!;
-        // A card already on its way out is not taken a second time.
-        if (selectable.Interactable) game.Outcomes.Add(new Happening(HappeningKind.Destroyed, this, Cause: cause, Slot: place));
         selectable.Interactable = false;
+        var game = GameController._this!;
         var board = game.cards;
+        // A card already on its way out is not taken a second time.
         if (board[place] != this) return;
         board[place] = null;
-        if (type == CardKind.Creature) game.Record.CreatureLeft(this);
+        game.Outcomes.Add(new Happening(HappeningKind.Destroyed, this, Cause: cause, Slot: place));
     }
 }

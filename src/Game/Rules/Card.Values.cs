@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // Every change of a card's values after it is made goes through these three, which also redraw
@@ -32,9 +34,7 @@ public partial class Card
     {
         otherValue -= amount;
         otherValueText.Text = DataFields.Show(otherValue);
-        var game = GameController._this!;
-        if (type == CardKind.Player) game.Record.SugarChanged(-amount);
-        game.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -amount, cause));
+        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -amount, cause));
     }
 
     /// <summary>
@@ -47,8 +47,6 @@ public partial class Card
     {
         otherValue -= price;
         setOtherValue();
-        var game = GameController._this!;
-        game.Record.SugarChanged(-price);
-        game.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -price, new Cause(CauseKind.Payment, paidFor)));
+        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -price, new Cause(CauseKind.Payment, paidFor)));
     }
 }

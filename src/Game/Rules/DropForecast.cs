@@ -1,8 +1,5 @@
 using HeartsAndSugar.Engine.Core;
-using HeartsAndSugar.Engine.Graphics;
-using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
-using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -22,43 +19,59 @@ public static class DropForecast
         var target = game.targetCard.OrNull();
         var place = target is null ? game.targetCardPlace.OrNull() : null;
         if (target is null && place is null) return null;
-
-        var copy = new BoardCopy(game);
-        var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
-        // The rules reach the single instances of the world this thread runs: the copy's, for now.
-        using var copyRuns = copy.World.Enter();
-        return copy.Run(dragged, target, copiedPlace);
+        return new BoardCopy(game).Run(dragged, target);
     }
 
-    private sealed class BoardCopy
+    /// <summary>The copy of the live board that a forecast runs the rules on.</summary>
+    internal sealed class BoardCopy
     {
         private readonly GameController _live;
         private readonly World _world = new(new WorldOptions { RandomSeed = 0 });
         private readonly GameController _game;
         private readonly Dictionary<Card, Card> _copies = [];
-        private readonly SceneObject _cardParent;
 
+        // Copied through the build's copy code, so every member of the controller and the cards
+        // comes along; what they refer to outside themselves is named here, and a
+        // reference that is not is refused rather than left pointing into the live game.
         public BoardCopy(GameController live)
         {
             _live = live;
             var root = _world.SceneRoot;
-            _game = root.CreateChild("game").AddComponent<GameController>();
-            _cardParent = root.CreateChild("cards");
-            CopyController(root);
-            for (var slot = 0; slot < BoardSlot.Count; slot++)
-                if (live.cards[slot].OrNull() is { } card) _game.cards[slot] = CopyOf(card);
+            var copy = new CrossWorldCopy(_world);
+            // Tables the rules only read.
+            copy.Keep(live.data1);
+            copy.Keep(live.setData);
+            // Where the rules only put cards or show a panel: empty objects in the same places.
+            var cardParent = copy.StandIn(live.cardParent, root);
+            copy.StandIn(live.newCardPlace, root);
+            copy.StandIn(live.over, root);
+            copy.StandIn(live.win, root);
+            if (live.targetCardPlace.OrNull() is { } place) copy.Copy(place.SceneObject, root);
+            foreach (var slot in live.cardPlaces) copy.StandIn(slot, root);
+            // What the rules change or play.
+            _game = copy.Copy(live.SceneObject, root).GetComponent<GameController>()!;
+            copy.Copy(live.nowPlaceTypeText.SceneObject, root);
+            copy.Copy(live.count.SceneObject, root);
+            foreach (var sound in live.sounds) copy.Copy(sound.SceneObject, root);
+            // The board's cards, and the drag and target cards, which may have left it and still be fading.
+            foreach (var card in live.cards) CopyCard(copy, card, cardParent);
+            CopyCard(copy, live.dragCard, cardParent);
+            CopyCard(copy, live.targetCard, cardParent);
+            copy.Complete();
         }
 
-        public World World => _world;
+        /// <summary>The copy of the controller.</summary>
+        internal GameController Controller => _game;
 
-        public CardPlace PlaceFor(int index)
+        /// <summary>The copy of a card of the live board.</summary>
+        internal Card CopyOf(Card live) => _copies[live];
+
+        private void CopyCard(CrossWorldCopy copy, Card? card, SceneObject parent)
         {
-            var place = _world.SceneRoot.CreateChild($"place {index}").AddComponent<CardPlace>();
-            place.index = index;
-            return place;
+            if (card.OrNull() is { } alive && !_copies.ContainsKey(alive)) _copies[alive] = copy.Copy(alive.SceneObject, parent).GetComponent<Card>()!;
         }
 
-        public DropOutcome Run(Card dragged, Card? target, CardPlace? place)
+        public DropOutcome Run(Card dragged, Card? target)
         {
             var liveCards = new List<Card> { dragged };
             if (target is not null && target != dragged) liveCards.Add(target);
@@ -75,10 +88,10 @@ public static class DropForecast
             };
             foreach (var card in liveCards) outcome.Cards.Add(Before(card));
 
-            _game.dragCard = CopyOf(dragged);
-            _game.targetCard = target is null ? null : CopyOf(target);
-            _game.targetCardPlace = place;
-            _game.ResolveDrop(_game.dragCard);
+            // The rules reach the single instances of the world this thread runs: the copy's, for now.
+            using var copyRuns = _world.Enter();
+            var copiedDragged = _copies[dragged];
+            _game.ResolveDrop(copiedDragged);
 
             var copiedPlayer = _copies[player];
             var drop = _game.Outcomes.Open!;
@@ -92,9 +105,9 @@ public static class DropForecast
             foreach (var change in outcome.Cards) After(change, _copies[change.Card]);
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
-            var turns = _game.Record.TurnsPlayed;
-            _game.EndDrop(_game.dragCard);
-            outcome.TurnFollows = _game.Record.TurnsPlayed != turns;
+            var turns = _game.Outcomes.Turns;
+            _game.EndDrop(copiedDragged);
+            outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
             return outcome;
         }
@@ -105,7 +118,7 @@ public static class DropForecast
             MainBefore = card.mainValue,
             NameBefore = card.cardName.Text,
             DefinitionBefore = card.index,
-            FaceLevelBefore = CardFace.FaceTag(card)?.level ?? 0,
+            FaceLevelBefore = FaceTag.Of(card)?.level ?? 0,
             PlaceBefore = card.place,
         };
 
@@ -114,70 +127,11 @@ public static class DropForecast
             change.MainAfter = copy.mainValue;
             change.NameAfter = copy.cardName.Text;
             change.DefinitionAfter = copy.index;
-            change.FaceLevelAfter = CardFace.FaceTag(copy)?.level ?? 0;
+            change.FaceLevelAfter = FaceTag.Of(copy)?.level ?? 0;
             change.PlaceAfter = copy.place;
             change.Destroyed = IsSelectable(change.Card) && !IsSelectable(copy);
         }
 
         private static bool IsSelectable(Card card) => card.GetComponent<Selectable>()!.Interactable;
-
-        private Card CopyOf(Card live)
-        {
-            if (_copies.TryGetValue(live, out var known)) return known;
-            var card = _world.Instantiate(_live.cardsModel, _cardParent).GetComponent<Card>()!;
-            card.SceneObject.WorldPosition = live.SceneObject.WorldPosition;
-            card.place = live.place;
-            card.type = live.type;
-            card.index = live.index;
-            card.mainValue = live.mainValue;
-            card.otherValue = live.otherValue;
-            card.cardName.Text = live.cardName.Text;
-            card.actionTags = live.actionTags?.Select(t => new CardTag { index = t.index, level = t.level, visual = t.visual }).ToList();
-            card.GetComponent<Selectable>()!.Interactable = IsSelectable(live);
-            _copies[live] = card;
-            return card;
-        }
-
-        private void CopyController(SceneObject root)
-        {
-            var live = _live;
-            var game = _game;
-            game.maxHeart = live.maxHeart;
-            game.sounds = [.. live.sounds.Select(s => WithClip(root, s.Clip))];
-            game.cardPlaces = [.. live.cardPlaces.Select(p => root.CreateChild(p.Name, p.WorldPosition))];
-            game.nowPlaceType = live.nowPlaceType;
-            game.nowPlaceTypeText = root.CreateChild("place").AddComponent<Label>();
-            game.nowPlaceTypeText.Text = live.nowPlaceTypeText.Text;
-            game.data1 = live.data1;
-            game.setData = live.setData;
-            game.cardStack = [.. live.cardStack];
-            game.tagsIcon = live.tagsIcon;
-            game.TagIconModel = live.TagIconModel;
-            game.cardsNamePicture = live.cardsNamePicture;
-            game.shopCards = live.shopCards;
-            game.cardsModel = live.cardsModel;
-            game.cardParent = _cardParent;
-            game.newCardPlace = root.CreateChild("deck");
-            game.count = root.CreateChild("count").AddComponent<Label>();
-            game.mainValuePicture = live.mainValuePicture;
-            game.otherValuePicture = live.otherValuePicture;
-            game.cardBackgroundColor = live.cardBackgroundColor;
-            game.over = Hidden(root, "over");
-            game.win = Hidden(root, "win");
-        }
-
-        private static AudioSource WithClip(SceneObject root, string clip)
-        {
-            var source = root.CreateChild(clip).AddComponent<AudioSource>();
-            source.Clip = clip;
-            return source;
-        }
-
-        private static SceneObject Hidden(SceneObject root, string name)
-        {
-            var obj = root.CreateChild(name);
-            obj.SetActive(false);
-            return obj;
-        }
     }
 }

@@ -62,7 +62,6 @@ public partial class GameController
             if (cards[slot].IsAlive()) fieldCards++;
         if (fieldCards <= FieldCardsLeftForTurn)
         {
-            Outcomes.BeginTurn();
             if (fieldCards == 0 && cardStack.Count == 0) newPlace();
             newTurn();
         }

@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 

@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // What a card dropped on another card does, chosen by the kinds of the two.
@@ -37,14 +39,11 @@ public partial class GameController
         }
     }
 
-    /// <summary>Whether a card of kind <paramref name="x"/> dropped on one of kind <paramref name="y"/> does anything: the pairs of <see cref="actionType"/>.</summary>
-    public static bool Interacts(int x, int y) => Interactions.Of(x, y) != Interaction.None;
-
     // Tags take no part: the player pays the creature's hearts, the creature dies and still pays
     // its sugar, even when the blow ends the game.
     private void Fight(Card player, Card creature)
     {
-        LoseHearts(player, creature.mainValue, HeartCause.OfCreature(creature), Cause.Fight(creature));
+        player.LoseMainValueFor(creature.mainValue, Cause.Fight(creature));
         creature.LoseMainValueFor(creature.mainValue, Cause.Fight(player));
         creature.Hit();
         sounds[SoundIndex.Blow].Play();

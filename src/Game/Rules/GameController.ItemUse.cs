@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // An item dropped on the player or on a creature: each of its tags has its effect, in list order.
@@ -33,7 +35,7 @@ public partial class GameController
             case TagCode.Attack:
                 target.Hit();
                 sounds[SoundIndex.Blow].Play();
-                LoseHearts(target, Math.Max(level - hasTag(TagCode.Armour, target), 0), HeartCause.OfTag(TagCode.Attack), cause);
+                target.LoseMainValueFor(Math.Max(level - hasTag(TagCode.Armour, target), 0), cause);
                 break;
             case TagCode.Heal:
                 target.LoseMainValueFor(-level, cause);
@@ -50,7 +52,7 @@ public partial class GameController
                 ClearField(item);
                 break;
             case TagCode.Lethal:
-                LoseHearts(target, target.mainValue, HeartCause.OfTag(TagCode.Lethal), cause);
+                target.LoseMainValueFor(target.mainValue, cause);
                 break;
             case TagCode.Sweep:
                 var damage = hasTag(TagCode.Attack, item);

@@ -1,48 +1,20 @@
-using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
-// An item dropped on a place: thrown away on the discard place, bought into slots 4 to 7 while it
-// still carries a price, otherwise moved. Players and creatures never take a place.
+// An item dropped on a place, as PlaceDropRule judges it: thrown away, bought or moved.
 public partial class GameController
 {
-    /// <summary>What dropping <paramref name="card"/> on the place of <paramref name="slot"/> would do now.</summary>
-    public PlaceDrop PlaceDropFor(Card card, int slot)
-    {
-        if (PlaceRefusalFor(card, slot) != DropRefusal.None) return PlaceDrop.Refused;
-        var price = hasTag(TagCode.Price, card);
-        if (slot == BoardSlot.Discard) return price >= 1 ? PlaceDrop.DiscardClearingField : PlaceDrop.Discard;
-        if (price < 1 || BoardSlot.IsField(slot)) return PlaceDrop.Move;
-        return price > cards[BoardSlot.Player]!.otherValue ? PlaceDrop.BuyUnaffordable : PlaceDrop.Buy;
-    }
-
-    /// <summary>Why the place of <paramref name="slot"/> would not take <paramref name="card"/> at all; sugar aside.</summary>
-    public DropRefusal PlaceRefusalFor(Card card, int slot)
-    {
-        if (card.type != CardKind.Item) return DropRefusal.StaysInItsSlot;
-        if (slot == BoardSlot.Discard)
-        {
-            // A priced card is not for keeping; a travel card cannot be thrown away.
-            return hasTag(TagCode.Price, card) < 1 && hasTag(TagCode.Travel, card) >= 1 ? DropRefusal.TravelCardKept : DropRefusal.None;
-        }
-        if (hasTag(TagCode.FieldOnly, card) >= 1 && !BoardSlot.IsField(slot)) return DropRefusal.FieldOnly;
-        // The card in a slot lies over its place and takes the drop itself. When the pointer still
-        // reaches the place (the card is gliding in, or the player card is off on a drag of its own),
-        // moving in would push that card off the board, and for slot 5 lose the player.
-        if (cards[slot].OrNull() is { } occupant && occupant != card) return DropRefusal.SlotTaken;
-        return DropRefusal.None;
-    }
-
     private void DropOnPlace(Card card, int slot)
     {
-        var drop = PlaceDropFor(card, slot);
+        var drop = PlaceDropRule.Of(this, card, slot);
         var action = drop switch
         {
             PlaceDrop.Discard or PlaceDrop.DiscardClearingField => DropAction.Discard,
             PlaceDrop.Buy or PlaceDrop.BuyUnaffordable => DropAction.Buy,
             _ => slot == BoardSlot.Discard ? DropAction.Discard : DropAction.Move,
         };
-        NameDrop(action, drop == PlaceDrop.BuyUnaffordable ? DropRefusal.TooLittleSugar : PlaceRefusalFor(card, slot));
+        NameDrop(action, drop == PlaceDrop.BuyUnaffordable ? DropRefusal.TooLittleSugar : PlaceDropRule.RefusalOf(this, card, slot));
         switch (drop)
         {
             case PlaceDrop.Discard:

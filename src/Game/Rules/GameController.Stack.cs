@@ -1,13 +1,11 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
 // Building the card stack. Its last entry is the top, dealt next.
 public partial class GameController
 {
-    /// <summary>The stack recipe that tops the stack up with shop cards instead of building a place.</summary>
-    public const string ShopRecipe = "shop";
-
     /// <summary>How many shop cards a visit to the shop puts on the stack.</summary>
     public const int ShopOffers = 4;
 
@@ -18,7 +16,7 @@ public partial class GameController
     /// <exception cref="FormatException">The recipe does not follow its form; the content checks prevent this.</exception>
     public void newCardStack(string recipe)
     {
-        if (recipe == ShopRecipe)
+        if (recipe == TextForms.ShopRecipe)
         {
             nowPlaceType = PlaceType.Shop;
             if (shopCards.Length == 0) return;

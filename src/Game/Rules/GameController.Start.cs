@@ -9,7 +9,7 @@ public partial class GameController
     protected override void Start()
     {
         newPlayer();
-        nowPlaceTypeText.Text = UiText.FirstPlace;
+        nowPlaceTypeText.Text = PlaceChain.First;
         newCardStack(setData.cardStack[0]);
         newTurn();
     }
@@ -20,7 +20,7 @@ public partial class GameController
         cards[BoardSlot.Player].OrNull()?.destoryCard();
         var player = MakeCard();
         cards[BoardSlot.Player] = player;
-        player.cardName.Text = UiText.PlayerName;
+        player.cardName.Text = PlayerCard.Name;
         player.picture.Sprite = data1.cardsSprite[0];
         player.index = 0;
         player.place = BoardSlot.Player;

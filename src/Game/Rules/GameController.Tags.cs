@@ -1,4 +1,4 @@
-using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -6,7 +6,7 @@ namespace HeartsAndSugar.Game.Rules;
 public partial class GameController
 {
     /// <summary>Rebuilds the card's row of tag icons from its tag list.</summary>
-    public void updateTagsIcon(Card card) => TagIconRow.Rebuild(this, card);
+    public void updateTagsIcon(Card card) => card.GetComponent<CardFaceView>()?.DrawTagIcons(card);
 
     /// <summary>The level of the card's first tag with this code that is above 0; 0 if there is none.</summary>
     public int hasTag(int code, Card card)

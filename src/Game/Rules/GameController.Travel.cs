@@ -1,15 +1,10 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 // Moving on to another place: its stack, its tips and its name.
 public partial class GameController
 {
-    // Side trips: the place name stays, so the chain goes on from where the player came from.
-    /// <summary>The travel card that visits the shop and keeps the place.</summary>
-    public const string ShopPlace = "商店";
-
-    /// <summary>The travel card that visits the stranger and keeps the place.</summary>
-    public const string StrangerPlace = "神秘人";
-
     /// <summary>
     /// Builds stack recipe <paramref name="level"/> and names the new place after
     /// <paramref name="card"/>. Only an item use switches the tips; the player picking up a travel card does not.
@@ -21,10 +16,10 @@ public partial class GameController
         Outcomes.Add(new Happening(HappeningKind.Travelled, card, level));
         if (switchTips) Outcomes.Add(new Happening(HappeningKind.TipsSwitched, card, level));
         var name = card.cardName.Text;
-        if (name != ShopPlace && name != StrangerPlace && name != nowPlaceTypeText.Text)
+        // A side trip keeps the place name, so the chain goes on from where the player came from.
+        if (!PlaceChain.IsSideTrip(name) && name != nowPlaceTypeText.Text)
         {
             nowPlaceTypeText.Text = name;
-            Record.PlaceCrossed();
             Outcomes.Add(new Happening(HappeningKind.PlaceNamed, card, Text: name));
         }
         sounds[SoundIndex.Travel].Play();

@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -10,7 +11,6 @@ public partial class GameController
     public void newTurn()
     {
         Outcomes.BeginTurn();
-        Record.TurnPlayed();
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
             var card = cards[slot].OrNull();
@@ -75,8 +75,7 @@ public partial class GameController
         var player = cards[BoardSlot.Player]!;
         var cause = Cause.Strike(card);
         Outcomes.Add(new Happening(HappeningKind.Struck, card, Other: player));
-        LoseHearts(player, card.mainValue, HeartCause.OfCreature(card), cause);
-        Record.Striking(card);
+        player.LoseMainValueFor(card.mainValue, cause);
         card.DestroyCard(cause);
     }
 

@@ -1,6 +1,7 @@
 using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -37,7 +38,7 @@ public partial class GameController : Component
     public SceneObject TagIconModel = null!;
 
     public string[] cardsNamePicture = [];
-    public int[] shopCards = [.. DefaultShopCards];
+    public int[] shopCards = [.. ShopList.Default];
     public SceneObject cardsModel = null!;
     public SceneObject cardParent = null!;
     public SceneObject newCardPlace = null!;
@@ -50,9 +51,6 @@ public partial class GameController : Component
 
     /// <summary>What each drop and turn did, for whoever shows it; the rules only ever add to it.</summary>
     public OutcomeFeed Outcomes { get; } = new();
-
-    /// <summary>The shop list a scene starts with unless it sets its own.</summary>
-    public static readonly int[] DefaultShopCards = [32, 36, 38, 39, 52, 53, 56];
 
     protected override void Awake()
     {

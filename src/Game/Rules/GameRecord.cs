@@ -1,14 +1,15 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 /// <summary>
-/// What a game has come to so far, kept for the end panels' summary. The rules tell it what
-/// they do; it changes nothing in the game. <see cref="Version"/> moves on every entry, so a
+/// What a game has come to so far, kept for the end panels' summary, read off what the rules
+/// announce; it changes nothing in the game. <see cref="Version"/> moves on every entry, so a
 /// reader redraws only when something new happened.
 /// </summary>
 public sealed class GameRecord
 {
     private readonly List<HeartLoss> _heartsTaken = [];
-    private Card? _striker;
 
     public int Version { get; private set; }
     public int TurnsPlayed { get; private set; }
@@ -20,35 +21,48 @@ public sealed class GameRecord
     /// <summary>What took the player's hearts, one entry per creature or tag, in the order they first did.</summary>
     public IReadOnlyList<HeartLoss> HeartsTaken => _heartsTaken;
 
-    public void TurnPlayed()
+    /// <summary>A record of <paramref name="game"/> from now on.</summary>
+    public static GameRecord Follow(GameController game)
     {
-        TurnsPlayed++;
-        Version++;
+        var record = new GameRecord();
+        game.Outcomes.Published += record.Take;
+        return record;
     }
 
-    public void PlaceCrossed()
+    private void Take(StepOutcome outcome)
     {
-        PlacesCrossed++;
-        Version++;
-    }
-
-    /// <summary>A creature about to strike leaves the board by its own blow: it is not defeated.</summary>
-    public void Striking(Card creature) => _striker = creature;
-
-    /// <summary>A creature left the board; every way but its own strike defeats it.</summary>
-    public void CreatureLeft(Card creature)
-    {
-        if (creature == _striker)
+        if (outcome.Kind == StepKind.Turn)
         {
-            _striker = null;
-            return;
+            TurnsPlayed++;
+            Version++;
         }
-        CreaturesDefeated++;
-        Version++;
+        foreach (var happening in outcome.Happenings) Take(happening);
     }
 
-    /// <summary>The player's sugar moved by <paramref name="delta"/>: a gain when above 0, a payment below.</summary>
-    public void SugarChanged(int delta)
+    private void Take(in Happening happening)
+    {
+        var card = happening.Card!;
+        switch (happening.Kind)
+        {
+            case HappeningKind.PlaceNamed:
+                PlacesCrossed++;
+                Version++;
+                break;
+            // A creature that leaves by its own strike is not defeated.
+            case HappeningKind.Destroyed when card.type == CardKind.Creature && happening.Cause != Cause.Strike(card):
+                CreaturesDefeated++;
+                Version++;
+                break;
+            case HappeningKind.SugarChanged when card.type == CardKind.Player:
+                SugarChanged(happening.Amount);
+                break;
+            case HappeningKind.ValueChanged when card.type == CardKind.Player && happening.Amount < 0:
+                if (HeartCause.Of(happening.Cause) is { } cause) HeartsLost(cause, -happening.Amount);
+                break;
+        }
+    }
+
+    private void SugarChanged(int delta)
     {
         if (delta == 0) return;
         if (delta > 0) SugarEarned += delta;
@@ -56,10 +70,8 @@ public sealed class GameRecord
         Version++;
     }
 
-    /// <summary>The player lost <paramref name="hearts"/> to <paramref name="cause"/>.</summary>
-    public void HeartsLost(HeartCause cause, int hearts)
+    private void HeartsLost(HeartCause cause, int hearts)
     {
-        if (hearts <= 0) return;
         for (var i = 0; i < _heartsTaken.Count; i++)
         {
             if (_heartsTaken[i].Cause != cause) continue;
@@ -75,9 +87,13 @@ public sealed class GameRecord
 /// <summary>What cost the player hearts: a creature, by its name, or a tag of an item used on the player.</summary>
 public readonly record struct HeartCause(string? Creature, int Tag)
 {
-    public static HeartCause OfCreature(Card creature) => new(creature.cardName.Text, -1);
-
-    public static HeartCause OfTag(int tag) => new(null, tag);
+    /// <summary>The heart cause a blow's <paramref name="cause"/> is put down to; null for a rule that names none.</summary>
+    public static HeartCause? Of(Cause cause) => cause switch
+    {
+        { Kind: CauseKind.Fight or CauseKind.Strike, By: { } creature } => new HeartCause(creature.cardName.Text, -1),
+        { Kind: CauseKind.ItemTag } => new HeartCause(null, cause.Tag),
+        _ => null,
+    };
 }
 
 public readonly record struct HeartLoss(HeartCause Cause, int Hearts);

@@ -1,3 +1,5 @@
+using HeartsAndSugar.Game.Content;
+
 namespace HeartsAndSugar.Game.Rules;
 
 /// <summary>What a card dropped on another card does, by the kinds of the two.</summary>

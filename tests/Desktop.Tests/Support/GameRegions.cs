@@ -3,6 +3,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 

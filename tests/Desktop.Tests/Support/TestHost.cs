@@ -21,7 +21,7 @@ internal sealed class TestHost : IDisposable
         {
             WindowWidth = width,
             WindowHeight = height,
-            RegisterScenes = scene is null ? Game.Content.Scenes.Register : scenes => scenes.Register(0, scene),
+            RegisterScenes = scene is null ? Game.Composition.SceneBuilders.Register : scenes => scenes.Register(0, scene),
             StartScene = 0,
             Pointer = Pointer,
             OpenAudioDevice = audio,

@@ -3,6 +3,7 @@ using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 
@@ -11,7 +12,7 @@ internal static class TitleRegions
 {
     private static readonly Lazy<IReadOnlyList<DrawCommand>> DrawList = new(() =>
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Title, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Title, randomSeed: 1);
         return [.. new DrawListBuilder().Build(host.World)];
     });
 

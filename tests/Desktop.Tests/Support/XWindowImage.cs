@@ -14,11 +14,6 @@ internal static unsafe partial class XWindowImage
     private const int ZPixmap = 2;
     private const int IsViewable = 2;
 
-    // XWindowAttributes on 64-bit Linux: x, y, width, height, border_width, depth, then the
-    // visual pointer, root, class, bit_gravity, win_gravity, backing_store, backing_planes,
-    // backing_pixel, save_under, colormap, map_installed and map_state.
-    private const int MapStateOffset = 92;
-
     private static int _lastError;
 
     static XWindowImage()
@@ -28,7 +23,10 @@ internal static unsafe partial class XWindowImage
     }
 
     /// <summary>The window's content, or null when it is not on screen (not yet mapped, or gone).</summary>
-    public static Screenshot? TryCapture(string windowId)
+    public static Screenshot? TryCapture(string windowId) => TryCapture(windowId, null);
+
+    /// <summary>Part of the window's content, in window pixels: quick enough to look at every few milliseconds.</summary>
+    public static Screenshot? TryCapture(string windowId, (int X, int Y, int Width, int Height)? part)
     {
         var display = XOpenDisplay(TestDisplay.Name);
         if (display == 0) throw new InvalidOperationException($"Cannot open the X display {TestDisplay.Name}.");
@@ -36,13 +34,10 @@ internal static unsafe partial class XWindowImage
         {
             var window = nuint.Parse(windowId);
             _lastError = 0;
-            var attributes = stackalloc byte[512];
-            if (XGetWindowAttributes(display, window, attributes) == 0 || _lastError != 0) return null;
-            var width = *(int*)(attributes + 8);
-            var height = *(int*)(attributes + 12);
-            var mapState = *(int*)(attributes + MapStateOffset);
-            if (mapState != IsViewable) return null;
-            var image = (XImage*)XGetImage(display, window, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+            if (XGetWindowAttributes(display, window, out var attributes) == 0 || _lastError != 0) return null;
+            if (attributes.MapState != IsViewable) return null;
+            var (x, y, width, height) = part ?? (0, 0, attributes.Width, attributes.Height);
+            var image = (XImage*)XGetImage(display, window, x, y, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
             if (image is null) return null;
             try
             {
@@ -107,8 +102,24 @@ internal static unsafe partial class XWindowImage
     [LibraryImport(LibX11)]
     private static partial int XCloseDisplay(nint display);
 
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XWindowAttributes
+    {
+        public int X, Y, Width, Height, BorderWidth, Depth;
+        public nint Visual;
+        public nuint Root;
+        public int Class, BitGravity, WinGravity, BackingStore;
+        public nuint BackingPlanes, BackingPixel;
+        public int SaveUnder;
+        public nuint Colormap;
+        public int MapInstalled, MapState;
+        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nint Screen;
+    }
+
     [LibraryImport(LibX11)]
-    private static partial int XGetWindowAttributes(nint display, nuint window, byte* attributes);
+    private static partial int XGetWindowAttributes(nint display, nuint window, out XWindowAttributes attributes);
 
     [LibraryImport(LibX11)]
     private static partial nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planeMask, int format);

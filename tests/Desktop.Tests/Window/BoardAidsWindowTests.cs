@@ -5,6 +5,7 @@ using HeartsAndSugar.Desktop.Tests.Support;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;

@@ -5,6 +5,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;
 
@@ -46,7 +47,7 @@ public class EndPanelWindowTests
 
         var game = GameController._this!;
         var player = game.cards[BoardSlot.Player]!;
-        Assert.Equal((GameScene.MaxHeart, 0, UiText.FirstPlace), (player.mainValue, player.otherValue, game.nowPlaceTypeText.Text));
+        Assert.Equal((GameScene.MaxHeart, 0, "荒野"), (player.mainValue, player.otherValue, game.nowPlaceTypeText.Text));
         Assert.All(Enumerable.Range(0, BoardSlot.FieldCount), slot => Assert.True(game.cards[slot].IsAlive(), $"field slot {slot} is empty"));
         Assert.Equal(lost.FirstCount, game.count.Text);
         Assert.False(game.over.ActiveSelf);

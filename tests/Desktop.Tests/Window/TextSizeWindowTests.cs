@@ -7,6 +7,7 @@ using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using Xunit.Abstractions;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;

@@ -4,6 +4,7 @@ using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests.Content;
@@ -19,7 +20,7 @@ public class BoardLayoutTests
 
     private static GameFixture FullBoard()
     {
-        var game = GameFixture.Start(Rows, "0\tstart\t12,4");
+        var game = GameFixture.Start(Rows, "0\t12,4");
         game.Put(20, 4);
         game.Put(21, 6);
         game.Put(20, 7);
@@ -92,7 +93,7 @@ public class BoardLayoutTests
     [Fact]
     public void No_shipped_card_has_tag_icons_or_level_badges_that_cover_one_another()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, randomSeed: 1);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
         var game = GameController._this!;
         var card = game.cards[0]!;
         for (var definition = 0; definition < game.data1.cardsName.Length; definition++)

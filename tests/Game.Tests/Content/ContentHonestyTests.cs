@@ -35,7 +35,7 @@ public class ContentHonestyTests
         var reached = new HashSet<int> { 0 };
         void AddRecipe(int recipe)
         {
-            if (Content.StackRecipes[recipe] == GameController.ShopRecipe)
+            if (Content.StackRecipes[recipe] == TextForms.ShopRecipe)
             {
                 reached.UnionWith(Content.ShopCards);
                 return;

@@ -7,7 +7,7 @@ namespace HeartsAndSugar.Game.Tests.Content;
 /// <summary>What the loaders refuse, and that the refusal names the file, the row and the field.</summary>
 public class ContentValidationTests
 {
-    private const string Stacks = "0\tstart\t\n1\tsecond\t20,1";
+    private const string Stacks = "0\t\n1\t20,1";
 
     private static ContentException Refused(string cardRows, string stackRows = Stacks) =>
         Assert.Throws<ContentException>(() => GameContent.Load(GameFixture.CardsTsv(cardRows), GameFixture.StacksTsv(stackRows)));
@@ -81,7 +81,7 @@ public class ContentValidationTests
     [InlineData("-1,1")]
     public void A_stack_recipe_off_its_form_or_naming_a_missing_definition_is_refused(string recipe)
     {
-        var refusal = Refused("", $"0\tstart\t\n1\tfields\t{recipe}");
+        var refusal = Refused("", $"0\t\n1\t{recipe}");
         Assert.Equal("stacks.tsv", refusal.File);
         Assert.Contains("recipe 1", refusal.Entry);
         Assert.Equal("cards", refusal.Field);
@@ -94,7 +94,7 @@ public class ContentValidationTests
     [InlineData(" 12 ,+3, 70 , 0", "12x3")]
     public void Stack_recipes_of_the_three_forms_load(string recipe, string pairs)
     {
-        var content = GameContent.Load(GameFixture.CardsTsv(""), GameFixture.StacksTsv($"0\tstart\t{recipe}"));
+        var content = GameContent.Load(GameFixture.CardsTsv(""), GameFixture.StacksTsv($"0\t{recipe}"));
         Assert.Equal(recipe, content.StackRecipes[0]);
         Assert.Equal(pairs, string.Join(" ", TextForms.StackRecipe(content.StackRecipes[0]).Select(p => $"{p.Definition}x{p.Copies}")));
     }
@@ -102,7 +102,7 @@ public class ContentValidationTests
     [Fact]
     public void A_broken_definition_is_refused_even_where_its_count_leaves_it_unread()
     {
-        var refusal = Refused("", "0\tstart\t\n1\tfields\tnone,0,9,1");
+        var refusal = Refused("", "0\t\n1\tnone,0,9,1");
         Assert.Contains("'none' is not a whole number", refusal.Message);
     }
 
@@ -170,7 +170,7 @@ public class ContentValidationTests
     public void Loading_does_not_depend_on_the_current_culture()
     {
         using var _ = new CultureScope(CultureScope.Unusual());
-        var content = GameContent.Load(GameFixture.CardsTsv("20\tthorn\tcard/thorn\t2\t-2\t+3\t12,-1,true\t"), GameFixture.StacksTsv("0\tstart\t20,+2"));
+        var content = GameContent.Load(GameFixture.CardsTsv("20\tthorn\tcard/thorn\t2\t-2\t+3\t12,-1,true\t"), GameFixture.StacksTsv("0\t20,+2"));
         Assert.Equal(-2, content.Cards.MainValues[20]);
         Assert.Equal(3, content.Cards.OtherValues[20]);
     }

@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Game.Tests.Content;
 
@@ -19,7 +20,7 @@ public class PlaceGraphTests
     /// <summary>The cards each chain place deals when field and stack are both used up there.</summary>
     internal static Dictionary<string, List<Card>> OnwardCards()
     {
-        _ = new HeadlessHost(Scenes.Register, Scenes.Game, SceneHost.Seed);
+        _ = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
         var game = GameController._this!;
         var onward = new Dictionary<string, List<Card>>();
         foreach (var place in ChainPlaces)

@@ -71,9 +71,14 @@ public class ShippedCardTableTests
     }
 
     [Fact]
-    public void The_shop_card_builds_the_shop_and_the_stranger_a_stack_of_its_own()
+    public void The_shop_card_deals_each_shop_good_once_and_the_stranger_a_stack_of_its_own()
     {
-        Assert.Equal(("商店", "shop"), (Cards.Names[ShopCard], Content.StackRecipes[Level(ShopCard, TagCode.Travel)]));
+        // A stack of the goods, not four random draws from them: every visit offers the same
+        // goods, so leaving and coming straight back is no free reroll.
+        Assert.Equal("商店", Cards.Names[ShopCard]);
+        var goods = TextForms.StackRecipe(Content.StackRecipes[Level(ShopCard, TagCode.Travel)]);
+        Assert.Equal(Content.ShopCards.Order(), goods.Select(p => p.Definition).Order());
+        Assert.All(goods, p => Assert.Equal(1, p.Copies));
         Assert.Equal("神秘人", Cards.Names[StrangerCard]);
         Assert.NotEqual("shop", Content.StackRecipes[Level(StrangerCard, TagCode.Travel)]);
     }

@@ -6,7 +6,7 @@ namespace HeartsAndSugar.Game.Tests.Content;
 /// <summary>Data the loaders once took without a word, each refused with the file, the line, the row and the field.</summary>
 public class StrictLoaderTests
 {
-    private const string Stacks = "0\tstart\t\n1\tsecond\t";
+    private const string Stacks = "0\t\n1\t";
 
     [Theory]
     // A name or a creature that cannot be shown or fought as it stands.
@@ -17,7 +17,7 @@ public class StrictLoaderTests
     // A travel card leading to a place the chain does not know never deals onward.
     [InlineData("20\tmap\tcard/x\t2\t1\t0\t5,1,false\t", Stacks, "cards.tsv", "line 22, definition 20 (map)", "name", "no place of the chain")]
     // A second player card, dealt from a stack, grown or mixed into being.
-    [InlineData("20\ttwin\tcard/x\t0\t10\t0\t\t", "0\tstart\t\n1\tsecond\t20,1", "stacks.tsv", "line 3, recipe 1", "cards", "definition 20 (twin) is of the player's kind")]
+    [InlineData("20\ttwin\tcard/x\t0\t10\t0\t\t", "0\t\n1\t20,1", "stacks.tsv", "line 3, recipe 1", "cards", "definition 20 (twin) is of the player's kind")]
     [InlineData("20\tseed\tcard/x\t1\t1\t0\t11,1,true\t\n21\ttwin\tcard/x\t0\t10\t0\t\t", Stacks, "cards.tsv", "line 22, definition 20 (seed)", "tags", "grows into definition 21, which is of the player's kind")]
     [InlineData("20\twand\tcard/x\t2\t1\t0\t\t-1,4,0", Stacks, "cards.tsv", "line 22, definition 20 (wand)", "mix", "into definition 0, which is of the player's kind")]
     public void Refuses_naming_file_line_row_and_field(string cardRows, string stackRows, string file, string entry, string field, string problem)
@@ -46,14 +46,14 @@ public class StrictLoaderTests
     [InlineData("20\t商店\tcard/x\t2\t1\t0\t5,1,false\t", Stacks)]
     [InlineData("20\t广场\tcard/x\t2\t1\t0\t5,1,false\t", Stacks)]
     // A pair that adds no copies is not read, whatever it names.
-    [InlineData("", "0\tstart\t0,0\n1\tsecond\t")]
+    [InlineData("", "0\t0,0\n1\t")]
     public void Odd_but_sound_rows_load(string cardRows, string stackRows) =>
         GameContent.Load(GameFixture.CardsTsv(cardRows), GameFixture.StacksTsv(stackRows));
 
     [Fact]
     public void A_card_table_with_only_its_header_is_blamed_on_itself()
     {
-        var refusal = Assert.Throws<ContentException>(() => GameContent.Load(CardTableLoader.Header + "\n", GameFixture.StacksTsv("0\tstart\t0,1")));
+        var refusal = Assert.Throws<ContentException>(() => GameContent.Load(CardTableLoader.Header + "\n", GameFixture.StacksTsv("0\t0,1")));
 
         Assert.Equal(("cards.tsv", "index"), (refusal.File, refusal.Field));
         Assert.Contains("definition 0", refusal.Message);
@@ -70,17 +70,27 @@ public class StrictLoaderTests
     }
 
     [Theory]
-    [InlineData(CardTableLoader.FileName, "index\tname\tsprite\n# a comment\n0\t玩家1\tcard/player\n1\t野莓\tcard/berries", 1, "line 4, definition 1 (野莓)", "name")]
-    [InlineData(TipsTable.FileName, "place\ttip\n0\t拖动卡牌\n1\t拖\t到莓上", 1, "line 3, place 1", "tip")]
-    [InlineData(TagHelpTable.FileName, "code\tname\thelp\n0\t攻击\t打掉莓", 2, "line 2, code 0", "help")]
-    public void A_shown_character_the_font_lacks_is_refused_where_it_stands(string file, string text, int column, string entry, string field)
+    [InlineData(CardTableLoader.FileName, "index\tname\tsprite\n# a comment\n0\t玩家1\tcard/player\n1\t野莓\tcard/berries", "name", "line 4, definition 1 (野莓)")]
+    [InlineData(CardTableLoader.FileName, "index\tsprite\tname\n0\tcard/player\t玩家1\n1\tcard/berries\t野莓", "name", "line 3, definition 1 (野莓)")]
+    [InlineData(TipsTable.FileName, "place\ttip\n0\t拖动卡牌\n1\t拖\t到莓上", "tip", "line 3, place 1")]
+    [InlineData(TagHelpTable.FileName, "code\tname\thelp\n0\t攻击\t打掉莓", "help", "line 2, code 0")]
+    public void A_shown_character_the_font_lacks_is_refused_where_it_stands(string file, string text, string field, string entry)
     {
         var covered = ContentCharacters.CodePointsOf([text]).Where(c => c != '莓').ToHashSet();
 
-        var refusal = Assert.Throws<ContentException>(() => FontCoverage.CheckTable(covered, file, text, [column]));
+        var refusal = Assert.Throws<ContentException>(() => FontCoverage.CheckTable(covered, file, text, [field]));
 
         Assert.Equal((file, entry, field), (refusal.File, refusal.Entry, refusal.Field));
         Assert.Contains("'莓' (U+8393)", refusal.Message);
+    }
+
+    [Fact]
+    public void A_shown_column_missing_from_its_table_is_refused_rather_than_left_unchecked()
+    {
+        var refusal = Assert.Throws<ContentException>(() =>
+            FontCoverage.CheckTable(new HashSet<int>(), TipsTable.FileName, "place\ttext\n0\t拖动卡牌", ["tip"]));
+
+        Assert.Equal(("header", "tip"), (refusal.Entry, refusal.Field));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public class CardDropTests
         22	田野	card/map	2	1	0	5,1,true	
         """;
 
-    private const string Stacks = GameFixture.EmptyStart + "\n1\tfields\t10,1";
+    private const string Stacks = GameFixture.EmptyStart + "\n1\t10,1";
 
     private const string Untouched = "1,1,10,-,20,0,21,22";
     private const string WolfGone = "-,1,10,-,20,0,21,22";

@@ -107,7 +107,7 @@ public class DropForecastTests
     public void The_preview_is_what_the_drop_then_does(int number)
     {
         var c = Cases[number];
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         foreach (var entry in c.Board.Split(' '))
         {
@@ -142,7 +142,7 @@ public class DropForecastTests
             var card = change.Card;
             Assert.Equal(
                 (change.MainAfter, change.DefinitionAfter, change.NameAfter, change.FaceLevelAfter, change.PlaceAfter, change.Destroyed),
-                (card.mainValue, card.index, card.cardName.Text, CardFace.FaceTag(card)?.level ?? 0, card.place, selectableBefore[i] && !IsSelectable(card)));
+                (card.mainValue, card.index, card.cardName.Text, FaceTag.Of(card)?.level ?? 0, card.place, selectableBefore[i] && !IsSelectable(card)));
         }
         var soundsAfter = live.sounds.Select((s, i) => s.PlayCount - soundsBefore[i]).ToArray();
         // Refusals included: the notice adds no sound to what the rules play.
@@ -159,7 +159,7 @@ public class DropForecastTests
     [Fact]
     public void The_preview_leaves_the_live_game_untouched()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         game.Put(Wolf, 0);
         game.Put(Stick, 1);

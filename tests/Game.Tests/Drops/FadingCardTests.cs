@@ -28,7 +28,7 @@ public class FadingCardTests
         61	田野	card/to_fields	2	1	0	5,1,false,6,1,false,4,1,false	
         """;
 
-    private const string Stacks = "0\tstart\t\n1\tfields\t1,3";
+    private const string Stacks = "0\t\n1\t1,3";
 
     /// <summary>A case: the first drop, which returns the card it takes off the board, and the gesture tried again with it.</summary>
     public sealed record Case(string Name, Func<GameFixture, Card> FirstDrop, Action<GameFixture, Card> Again)

@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -11,6 +12,7 @@ public class PlaceDropTests
     private const int PricedCharm = 11;
     private const int Map = 12;
     private const int Stake = 13;
+    private const int PricedLamp = 14;
     private const int BigSugar = 55;
 
     private const string Rows = """
@@ -19,12 +21,13 @@ public class PlaceDropTests
         11	charm	card/charm	2	1	0	7,3,true,6,1,true	
         12	田野	card/map	2	1	0	5,1,true	
         13	stake	card/stake	2	1	0	4,1,true	
+        14	lamp	card/lamp	2	1	0	7,3,true	
         55	big sugar	card/sugar	2	1	0		
         """;
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\telsewhere\t10,2");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,2");
         game.Settle();
         return game;
     }
@@ -115,6 +118,23 @@ public class PlaceDropTests
             Assert.Equal(1, charm.Hits());
             Assert.Equal("sounds/refuse", Assert.Single(game.Sounds));
         }
+    }
+
+    // Nothing else on the board changes, so only the payment itself can redraw the player's sugar.
+    [Fact]
+    public void A_purchase_with_no_creature_on_the_field_shows_the_sugar_left()
+    {
+        var game = Start();
+        KeepFieldBusy(game, 0, 1);
+        var lamp = game.Put(PricedLamp, 2);
+        game.Player.otherValue = 5;
+        game.Player.setOtherValue();
+
+        game.DragToPlace(lamp, BoardSlot.LeftEquip);
+        game.Settle();
+
+        Assert.Same(lamp, game.At(BoardSlot.LeftEquip));
+        Assert.Equal((2, "2"), (game.Player.otherValue, game.Player.otherValueText.Text));
     }
 
     [Fact]

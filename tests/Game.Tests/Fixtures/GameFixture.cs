@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Game.Tests.Fixtures;
 
@@ -13,7 +14,7 @@ namespace HeartsAndSugar.Game.Tests.Fixtures;
 public sealed class GameFixture
 {
     /// <summary>One recipe, 0, that deals nothing: the field starts empty.</summary>
-    public const string EmptyStart = "0\tstart\t";
+    public const string EmptyStart = "0\t";
 
     public const string PlayerRow = "0\tplayer\tcard/player\t0\t10\t0\t\t";
 
@@ -31,7 +32,7 @@ public sealed class GameFixture
     public Card Player => Controller.cards[BoardSlot.Player]!;
 
     /// <param name="cardRows">Rows of cards.tsv, one per line, without the header; any order.</param>
-    /// <param name="stackRows">Rows of stacks.tsv ("recipe\tnote\tcards"), one per line, without the header.</param>
+    /// <param name="stackRows">Rows of stacks.tsv ("recipe\tcards"), one per line, without the header.</param>
     /// <param name="seed">Seeds the shared random source (the shop draws).</param>
     /// <param name="shopCards">The shop list; the game's default when left out.</param>
     public static GameFixture Start(string cardRows = "", string stackRows = EmptyStart, int seed = 1, int[]? shopCards = null)

@@ -1,4 +1,5 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
@@ -189,7 +190,7 @@ public class ChangeFloatsTests
         var floats = Floats(f);
         for (var i = 0; i < floats.Labels.Length + 3; i++)
         {
-            floats.Show(f.Player.SceneObject, $"f{i}", CardWatch.Gain);
+            floats.Show(f.Player.SceneObject, $"f{i}", OutcomeFloats.Gain);
             f.Step();
         }
 

@@ -26,7 +26,7 @@ public class DropHighlightTests
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\telsewhere\t10,1");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,1");
         game.Settle();
         game.Put(Stick, 0);
         game.Put(Stick, 1);

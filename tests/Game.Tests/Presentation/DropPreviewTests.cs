@@ -1,7 +1,8 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
-using HeartsAndSugar.Engine.Audio;
+using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
@@ -28,7 +29,7 @@ public class DropPreviewTests
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tpond\t10,3");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,3");
         game.Settle();
         return game;
     }
@@ -66,7 +67,7 @@ public class DropPreviewTests
 
         game.PickUpOver(blade, game.Place(BoardSlot.RightEquip));
 
-        Assert.Equal(UiTextOf(DropAction.Buy), Preview(game).ActionLabel.Text);
+        Assert.Equal("购买", Preview(game).ActionLabel.Text);
         Assert.Equal(["×", "×"], ShownMarks(game));
     }
 
@@ -224,6 +225,4 @@ public class DropPreviewTests
         Assert.False(Notice(game).Strip.SceneObject.ActiveInHierarchy);
         Assert.Equal(0, game.Controller.sounds[SoundIndex.Refuse].PlayCount);
     }
-
-    private static string UiTextOf(DropAction action) => DropPreviewText.ActionWord(action)!;
 }

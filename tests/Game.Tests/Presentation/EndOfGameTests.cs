@@ -16,7 +16,7 @@ public class EndOfGameTests
     private const int PondTicket = 4;
 
     // Recipe 1, the pond's, holds one wolf: the last fight of the game.
-    private const string Stacks = "0\tstart\t\n1\tpond\t1,1";
+    private const string Stacks = "0\t\n1\t1,1";
 
     // The player card has glided in from the deck when the game starts.
     private static GameFixture Start()
@@ -59,7 +59,7 @@ public class EndOfGameTests
     public void The_game_over_panel_sums_up_the_game_with_what_took_the_hearts_largest_first()
     {
         var f = PlayToTheEnd();
-        var record = f.Controller.Record;
+        var record = Record(f);
 
         Assert.Equal(-2, f.Player.mainValue);
         Assert.True(f.Controller.over.ActiveSelf);
@@ -117,8 +117,8 @@ public class EndOfGameTests
         wolf.loseMainValue(3);
         wolf.loseMainValue(1);
 
-        Assert.Equal(1, f.Controller.Record.CreaturesDefeated);
-        Assert.Equal([new HeartLoss(new HeartCause("蛇", -1), 4)], f.Controller.Record.HeartsTaken);
+        Assert.Equal(1, Record(f).CreaturesDefeated);
+        Assert.Equal([new HeartLoss(new HeartCause("蛇", -1), 4)], Record(f).HeartsTaken);
     }
 
     [Fact]
@@ -128,14 +128,14 @@ public class EndOfGameTests
         // The stone in the spare slot and the discard place lie outside the panel, under the backdrop alone.
         var stone = f.At(BoardSlot.Spare)!;
         var before = f.Snapshot();
-        var turns = f.Controller.Record.TurnsPlayed;
+        var turns = Record(f).TurnsPlayed;
 
         f.DragToPlace(stone, BoardSlot.Discard);
         f.Settle();
 
         Assert.Null(f.Controller.dragCard);
         Assert.Equal(before, f.Snapshot());
-        Assert.Equal(turns, f.Controller.Record.TurnsPlayed);
+        Assert.Equal(turns, Record(f).TurnsPlayed);
         Assert.True(f.RestsOn(stone, BoardSlot.Spare));
     }
 
@@ -150,6 +150,8 @@ public class EndOfGameTests
 
         Assert.Null(f.At(BoardSlot.Spare));
     }
+
+    private static GameRecord Record(GameFixture f) => f.Controller.over.Children[0].GetComponent<GameSummary>()!.Record;
 
     private static Label SummaryOn(SceneObject panel) => panel.GetComponentInChildren<GameSummary>()!.Text;
 }

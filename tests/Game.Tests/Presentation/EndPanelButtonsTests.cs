@@ -4,6 +4,7 @@ using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
@@ -16,7 +17,7 @@ public sealed class EndPanelButtonsTests
     {
         _host = new HeadlessHost(scenes =>
         {
-            Scenes.Register(scenes);
+            SceneBuilders.Register(scenes);
             scenes.Register(Scenes.Game, BuildGameWithPanel);
         }, Scenes.Game, SceneHost.Seed);
     }

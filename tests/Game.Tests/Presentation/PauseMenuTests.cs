@@ -5,6 +5,7 @@ using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
 
@@ -184,7 +185,7 @@ public class PauseMenuTests
 
         f.Host.PressKey(Key.Escape);
 
-        Assert.Equal(UiText.SoundOff, Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
+        Assert.Equal("声音：关", Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
     }
 
     [Fact]
@@ -195,19 +196,19 @@ public class PauseMenuTests
         f.Host.PressKey(Key.Escape);
         var toggle = menu.Backdrop.GetComponentInChildren<SoundToggle>()!;
         f.Step();
-        Assert.Equal(UiText.SoundOn, toggle.Text.Text);
+        Assert.Equal("声音：开", toggle.Text.Text);
 
         f.Host.Pointer.Click(toggle.SceneObject);
-        Assert.Equal((false, UiText.SoundOff), (f.World.Settings.SoundOn, toggle.Text.Text));
+        Assert.Equal((false, "声音：关"), (f.World.Settings.SoundOn, toggle.Text.Text));
         f.Host.Pointer.Click(toggle.SceneObject);
-        Assert.Equal((true, UiText.SoundOn), (f.World.Settings.SoundOn, toggle.Text.Text));
+        Assert.Equal((true, "声音：开"), (f.World.Settings.SoundOn, toggle.Text.Text));
     }
 }
 
 /// <summary>The title's sound switch: the choice lasts for the run, across scene loads, and no further.</summary>
 public sealed class TitleSoundSwitchTests
 {
-    private static HeadlessHost Launch() => new(Scenes.Register, Scenes.Launch, SceneHost.Seed);
+    private static HeadlessHost Launch() => new(SceneBuilders.Register, Scenes.Launch, SceneHost.Seed);
 
     private static SoundToggle Switch(HeadlessHost host) => host.World.SceneRoot.GetComponentInChildren<SoundToggle>()!;
 
@@ -217,18 +218,18 @@ public sealed class TitleSoundSwitchTests
         var run = Launch();
         run.Step();
         run.Pointer.Click(Switch(run).SceneObject);
-        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
+        Assert.Equal("声音：关", Switch(run).Text.Text);
 
         run.World.Scenes.LoadImmediately(Scenes.Game);
         run.World.Scenes.LoadImmediately(Scenes.Launch);
         run.Step();
         Assert.False(run.World.Settings.SoundOn);
-        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
+        Assert.Equal("声音：关", Switch(run).Text.Text);
 
         var next = Launch();
         next.Step();
         Assert.True(next.World.Settings.SoundOn);
-        Assert.Equal(UiText.SoundOn, Switch(next).Text.Text);
+        Assert.Equal("声音：开", Switch(next).Text.Text);
     }
 }
 
@@ -238,7 +239,7 @@ public sealed class PauseMenuSceneTests
     [Fact]
     public void Giving_the_game_up_leaves_it_for_the_title()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, SceneHost.Seed);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
         host.Run(1f);
         host.PressKey(Key.Escape);
         var menu = host.World.SceneRoot.GetComponentInChildren<PauseMenu>()!;

@@ -1,6 +1,7 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -18,7 +19,7 @@ public class RouteStripTests
 
     private static (HeadlessHost Host, GameController Game, RouteStrip Strip) Start()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Game, SceneHost.Seed);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
         host.Run(1f);
         return (host, GameController._this!, host.World.SceneRoot.GetComponentInChildren<RouteStrip>()!);
     }

@@ -1,6 +1,7 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 
@@ -11,7 +12,7 @@ public class RulesPageTests
 {
     private static (HeadlessHost Host, RulesPage Page) Title()
     {
-        var host = new HeadlessHost(Scenes.Register, Scenes.Title, SceneHost.Seed);
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Title, SceneHost.Seed);
         host.Step();
         return (host, host.World.SceneRoot.GetComponentInChildren<RulesPage>()!);
     }

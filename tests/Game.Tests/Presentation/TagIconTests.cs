@@ -2,6 +2,7 @@ using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
@@ -58,7 +59,7 @@ public class TagIconTests
 
         var badge = card.tagIcons.Children[0].GetComponentInChildren<Label>()!;
         Assert.Equal($"{after}", badge.Text);
-        Assert.Equal(after > 9 ? CardTemplate.LongBadgeFontSize : CardTemplate.BadgeFontSize, badge.FontSize);
+        Assert.Equal(after > 9 ? TagBadge.LongBadgeFontSize : TagBadge.BadgeFontSize, badge.FontSize);
         Assert.Equal([("tag/08", $"{after}"), ("tag/11", "2")], Icons(card));
     }
 

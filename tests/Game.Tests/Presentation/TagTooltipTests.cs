@@ -25,7 +25,7 @@ public class TagTooltipTests
 
     private static GameFixture Start()
     {
-        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\tfields\t10,1");
+        var game = GameFixture.Start(Rows, GameFixture.EmptyStart + "\n1\t10,1");
         game.Settle();
         return game;
     }

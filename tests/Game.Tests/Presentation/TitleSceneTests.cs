@@ -5,6 +5,7 @@ using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Hosting;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
+using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
 
@@ -17,7 +18,7 @@ public sealed class TitleSceneTests
     {
         _host = new HeadlessHost(scenes =>
         {
-            Scenes.Register(scenes);
+            SceneBuilders.Register(scenes);
             scenes.Register(Scenes.Game, BuildStubGame);
         }, Scenes.Launch, SceneHost.Seed);
     }

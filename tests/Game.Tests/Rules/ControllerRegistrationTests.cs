@@ -1,6 +1,7 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Tests.Fixtures;
 using static HeartsAndSugar.Game.Tests.Fixtures.CardRows;
 

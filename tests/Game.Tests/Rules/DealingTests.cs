@@ -16,7 +16,7 @@ public class DealingTests
     {
         for (var run = 0; run < 20; run++)
         {
-            var game = GameFixture.Start(Rows, "0\tstart\t12,3,15,2");
+            var game = GameFixture.Start(Rows, "0\t12,3,15,2");
             Assert.Equal(12, game.At(0)!.index);
             Assert.Equal("1", game.Controller.count.Text);
             Assert.Single(game.Controller.cardStack);

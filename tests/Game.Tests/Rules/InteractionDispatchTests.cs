@@ -46,7 +46,7 @@ public class InteractionDispatchTests
     [InlineData(3, 0, false)]
     [InlineData(-1, 1, false)]
     public void Interacts_names_exactly_the_pairs_that_act(int dragged, int target, bool acts) =>
-        Assert.Equal(acts, GameController.Interacts(dragged, target));
+        Assert.Equal(acts, Interactions.Of(dragged, target) != Interaction.None);
 
     [Theory]
     [InlineData(0, BoardSlot.Player, 1, 1)]

@@ -92,7 +92,7 @@ public class StackRecipeTests
     [Fact]
     public void A_new_stack_replaces_the_old_one_and_leaves_the_count_label_alone()
     {
-        var game = GameFixture.Start(stackRows: "0\tstart\t12,6");
+        var game = GameFixture.Start(stackRows: "0\t12,6");
         Assert.Equal("2", game.Controller.count.Text);
 
         game.Controller.newCardStack("");

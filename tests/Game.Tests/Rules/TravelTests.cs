@@ -11,7 +11,7 @@ public class TravelTests
     private const int Dealt = 40;
 
     // Recipe 2 is a single card, so the new stack is exactly known.
-    private const string Stacks = "0\tstart\t\n1\tone\t41,1\n2\ttwo\t40,1\n3\tthree\t41,1";
+    private const string Stacks = "0\t\n1\t41,1\n2\t40,1\n3\t41,1";
 
     private static GameFixture Start(string name, string tags = "5,2,true,6,1,false") =>
         GameFixture.Start(

@@ -8,9 +8,7 @@ namespace HeartsAndSugar.Game.Rules;
 public sealed class OutcomeFeed
 {
     private StepOutcome? _open;
-    private int _depth;
     private int _drops;
-    private int _turns;
 
     /// <summary>Raised once per finished drop, turn or direct happening, in the order they end.</summary>
     public event Action<StepOutcome>? Published;
@@ -18,31 +16,29 @@ public sealed class OutcomeFeed
     /// <summary>The drop or turn being recorded, or null between them.</summary>
     public StepOutcome? Open => _open;
 
+    /// <summary>How many turns this game has begun.</summary>
+    public int Turns { get; private set; }
+
+    /// <summary>Opens a drop; what was open before is over and told first.</summary>
     internal void BeginDrop(Card dragged, Card? target, CardPlace? place)
     {
-        CloseAll();
+        End();
         _open = new StepOutcome(StepKind.Drop, ++_drops) { Dragged = dragged, Target = target, Place = place };
-        _depth = 1;
     }
 
-    /// <summary>Opens a turn, or joins the one already open: a new place's turn is one turn.</summary>
+    /// <summary>Opens a turn; the drop that called it is over and told first.</summary>
     internal void BeginTurn()
     {
-        if (_open is { Kind: StepKind.Turn })
-        {
-            _depth++;
-            return;
-        }
-        CloseAll();
-        _open = new StepOutcome(StepKind.Turn, ++_turns);
-        _depth = 1;
+        End();
+        _open = new StepOutcome(StepKind.Turn, ++Turns);
     }
 
-    /// <summary>Closes what the matching begin opened; the outermost close publishes it.</summary>
+    /// <summary>Tells the open drop or turn, if there is one.</summary>
     internal void End()
     {
-        if (_open is null || --_depth > 0) return;
-        CloseAll();
+        var done = _open;
+        _open = null;
+        if (done is not null) Published?.Invoke(done);
     }
 
     internal void Add(in Happening happening)
@@ -55,13 +51,5 @@ public sealed class OutcomeFeed
         var direct = new StepOutcome(StepKind.Direct, 0);
         direct.Add(happening);
         Published?.Invoke(direct);
-    }
-
-    private void CloseAll()
-    {
-        var done = _open;
-        _open = null;
-        _depth = 0;
-        if (done is not null) Published?.Invoke(done);
     }
 }

@@ -4,7 +4,8 @@ namespace HeartsAndSugar.Game.Rules;
 /// What one drop or one turn did, published by <see cref="OutcomeFeed"/> once it is over: who
 /// acted and on what, what kind of drop it was and why it was turned down, and every
 /// <see cref="Happening"/> in the order it happened. A drop that calls a turn is two outcomes,
-/// the drop's first. Happenings outside a drop or a turn (a test calling a rule directly, the
+/// the drop's first; a drop that calls a new place tells the place's deal and then two turns, as
+/// the rules play them. Happenings outside a drop or a turn (a test calling a rule directly, the
 /// player card made at the start) come one by one as outcomes of <see cref="StepKind.Direct"/>.
 /// An outcome is complete when published and never changes afterwards.
 /// </summary>
