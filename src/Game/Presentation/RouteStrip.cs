@@ -23,7 +23,9 @@ public sealed class RouteStrip : Component
     private const float TabFont = 30f;
 
     private static readonly Color StripTint = new(0.14f, 0.09f, 0.06f, 0.45f);
-    private static readonly Color HereTint = new(0.62f, 0.12f, 0.16f);
+    // Where the player stands is the one light pill, so it never reads as a way back's red.
+    private static readonly Color HereTint = new(1f, 0.93f, 0.74f);
+    private static readonly Color HereInk = new(0.3f, 0.16f, 0.1f);
     private static readonly Color BeenTint = new(0.4f, 0.27f, 0.18f);
     private static readonly Color OnTint = new(0.1f, 0.42f, 0.18f);
     private static readonly Color BackTint = new(0.7f, 0.16f, 0.12f);
@@ -122,7 +124,7 @@ public sealed class RouteStrip : Component
         for (var i = 0; i < Pills.Length; i++)
         {
             var place = Map.Places[i];
-            var (tint, ink) = place == here ? (HereTint, Ink)
+            var (tint, ink) = place == here ? (HereTint, HereInk)
                 : Offered(place) is { } heading ? (TintOf(heading), Ink)
                 : _been.Contains(place) ? (BeenTint, Ink)
                 : (AheadTint, AheadInk);
