@@ -83,8 +83,8 @@ public sealed class DropPreview : Component
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
         preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
         {

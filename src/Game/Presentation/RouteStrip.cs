@@ -19,7 +19,7 @@ public sealed class RouteStrip : Component
     public static readonly Vector2 StripSize = new(680, 84);
     private static readonly Vector2 PillSize = new(100, 36);
     public static readonly Vector2 TabSize = new(110, 40);
-    private const float PillFont = 30f;
+    private const float PillFont = 32f;
     private const float TabFont = 30f;
 
     private static readonly Color StripTint = new(0.14f, 0.09f, 0.06f, 0.45f);
