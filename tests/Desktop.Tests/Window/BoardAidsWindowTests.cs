@@ -62,6 +62,25 @@ public class BoardAidsWindowTests
         Assert.True(board.ChangedShare(closed, fit.ToWindow(Middle)) < 0.01, "The board is not back after the second tap.");
     }
 
+    [WindowFact(Tools = ["xdotool"])]
+    public void The_stack_view_opens_and_closes_under_the_real_pointer()
+    {
+        using var game = RunningGame.Start();
+        var fit = RunningGame.Fit;
+        game.WaitToSee(shot => Sight.ShowsTitle(shot, fit), "the title");
+        game.Click(TitleRegions.StartButton.Center);
+        game.MoveTo(BareTable);
+        var board = game.WaitForBoard();
+        game.WaitToSettle(s => Sight.CardsRestAt(s, fit, board.Cards.Keys), "the first board at rest");
+        var middle = fit.ToWindow(Middle);
+        var before = game.Capture();
+
+        game.Click(GameLayout.DeckPile);
+        game.WaitToSee(shot => before.ChangedShare(shot, middle) > 0.5, "the stack view over the board");
+        game.Click(BareTable);
+        game.WaitToSee(shot => before.ChangedShare(shot, middle) < 0.01, "the board again");
+    }
+
     [WindowFact]
     public void The_route_strip_marks_where_the_player_stands_and_each_travel_card_says_where_it_leads()
     {
