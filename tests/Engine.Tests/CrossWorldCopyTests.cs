@@ -90,6 +90,19 @@ public sealed class CrossWorldCopyTests
         Assert.Null(copied.Rules);
     }
 
+    [Fact]
+    public void A_copy_given_up_before_it_is_complete_leaves_its_sources_pointing_at_nothing()
+    {
+        var (_, caption, _, _) = LiveBoard();
+        var holder = _live.CreateTemplate("holder").AddComponent<Linked>();
+        holder.Caption = caption;
+        using (var copy = new CrossWorldCopy(_into)) copy.Copy(caption.SceneObject, _into.SceneRoot);
+
+        var later = _live.Instantiate(holder.SceneObject, _live.SceneRoot).GetComponent<Linked>()!;
+
+        Assert.Same(caption, later.Caption);
+    }
+
     internal sealed class Linked : Component
     {
         public int Count;

@@ -53,6 +53,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLevel);
         _textures = new TextureStore(log);
         var startup = new StartupWork(options, _textures, log);
+        var icon = Task.Run(WindowIcon.Decode);
         try
         {
             // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
@@ -74,11 +75,11 @@ public sealed class DesktopHost : IDisposable
         _input = options.Pointer ?? new DevicePointer();
         // A scripted pointer is all there is to a test; the real one has its every click heard.
         if (options.Pointer is null) _events = WindowEvents.TryOpen();
-        WindowIcon.Set();
+        WindowIcon.Set(icon.GetAwaiter().GetResult());
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
-        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
+        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader, KeptBackBuffer.Probe());
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
         World.RunOnThisThread();
@@ -142,7 +143,7 @@ public sealed class DesktopHost : IDisposable
 
         var commands = _drawList.Build(World);
         var changed = _renderer.Changed(commands, fit);
-        var show = mayRest ? _still.Next(changed is not null, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
+        var show = mayRest ? _still.Next(changed.Count > 0, Raylib.IsWindowMinimized(), start) : FrameShow.Draw;
         if (show == FrameShow.Draw)
         {
             Raylib.BeginDrawing();

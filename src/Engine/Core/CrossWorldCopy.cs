@@ -11,15 +11,17 @@ namespace HeartsAndSugar.Engine.Core;
 /// <remarks>
 /// Each copy stands where its source stands on the canvas. The copies wake together when the
 /// copy is completed, after every member is copied; nothing starts until the world is stepped.
+/// While a copy is under way its sources point at their copies: dispose of a copy that may not
+/// be completed, so a copy given up midway leaves no source pointing at it.
 /// </remarks>
-public sealed class CrossWorldCopy
+public sealed class CrossWorldCopy : IDisposable
 {
     // A copy's bookkeeping grows with the objects copied; kept between copies, it grows once.
     [ThreadStatic] private static CopyContext? _idleContext;
 
     private readonly World _into;
     private readonly CopyContext _context;
-    private bool _completed;
+    private bool _finished;
 
     /// <summary>Starts a copy into <paramref name="into"/>.</summary>
     public CrossWorldCopy(World into)
@@ -34,6 +36,7 @@ public sealed class CrossWorldCopy
     public SceneObject Copy(SceneObject source, SceneObject parent)
     {
         ArgumentNullException.ThrowIfNull(source);
+        ObjectDisposedException.ThrowIf(_finished, this);
         if (source.CopyUnderWay is SceneObject known) return known;
         var copy = ObjectCloner.CopyTree(source, _into, _context);
         _context.Roots.Add((copy, parent, source));
@@ -44,6 +47,7 @@ public sealed class CrossWorldCopy
     public SceneObject StandIn(SceneObject source, SceneObject parent)
     {
         ArgumentNullException.ThrowIfNull(source);
+        ObjectDisposedException.ThrowIf(_finished, this);
         if (source.CopyUnderWay is SceneObject known) return known;
         var standIn = new SceneObject(_into, source.Name, 0, 0) { Size = source.Size };
         if (!source.ActiveSelf) standIn.SetActive(false);
@@ -57,6 +61,7 @@ public sealed class CrossWorldCopy
     public void Keep(EngineObject source)
     {
         ArgumentNullException.ThrowIfNull(source);
+        ObjectDisposedException.ThrowIf(_finished, this);
         if (source.CopyUnderWay is null) _context.Add(source, source);
     }
 
@@ -64,15 +69,17 @@ public sealed class CrossWorldCopy
     public void Empty(EngineObject source)
     {
         ArgumentNullException.ThrowIfNull(source);
+        ObjectDisposedException.ThrowIf(_finished, this);
         if (source.CopyUnderWay is null) _context.Empty(source);
     }
 
     /// <summary>Copies every member of every copied component, places the copies under their parents and wakes them.</summary>
-    /// <exception cref="InvalidOperationException">A member refers to a live object of another world that the copy was not told about; or the copy was completed before.</exception>
+    /// <exception cref="InvalidOperationException">A member refers to a live object of another world that the copy was not told about.</exception>
+    /// <exception cref="ObjectDisposedException">The copy was completed or given up before.</exception>
     public void Complete()
     {
-        if (_completed) throw new InvalidOperationException("This copy is already complete.");
-        _completed = true;
+        ObjectDisposedException.ThrowIf(_finished, this);
+        _finished = true;
         var roots = _context.Roots;
         try
         {
@@ -87,8 +94,21 @@ public sealed class CrossWorldCopy
         }
         finally
         {
-            _context.Clear();
-            _idleContext = _context;
+            Release();
         }
+    }
+
+    /// <summary>Gives up a copy that was not completed: its sources point at nothing again. Nothing after completion.</summary>
+    public void Dispose()
+    {
+        if (_finished) return;
+        _finished = true;
+        Release();
+    }
+
+    private void Release()
+    {
+        _context.Clear();
+        _idleContext = _context;
     }
 }

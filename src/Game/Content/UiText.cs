@@ -32,6 +32,7 @@ public static class UiText
     public const string SummaryTurns = "回合：{0}，击败生物：{1}";
     public const string SummarySugar = "得到糖：{0}，花掉糖：{1}";
     public const string SummaryHeartsTaken = "夺走心的：";
+    public const string SummaryFinalBlow = "最后一击：";
 
     // Floats over the cards: what a drop or a turn just did (the units are those of the drop preview below)
     public const string FloatDealt = "新牌";
@@ -39,11 +40,11 @@ public static class UiText
     public const string FloatSteal = "偷窃！";
     public const string FloatStolen = "被偷走";
 
-    // The tab over the field card that acts first
-    public const string StrikesNextTurn = "下回合出击";
-    public const string StrikesFirst = "最先出击";
-    public const string StealsNextTurn = "下回合偷窃";
-    public const string StealsFirst = "最先偷窃";
+    // The tabs over the field cards, beside the icon of what they will do: "4·2回合", "偷·1回合", "→幼苗", "+2/回合"
+    public const string IntentSeparator = "·";
+    public const string IntentTurns = "回合";
+    public const string IntentEveryTurn = "/回合";
+    public const string IntentSteal = "偷";
 
     // Game scene
     public const string GameOverTitle = "游戏结束";
@@ -82,6 +83,26 @@ public static class UiText
     public const string UsedUp = "用掉";
     public const string GoTo = "前往";
     public const string NextTurn = "下回合";
+    public const string NewTurn = "新回合：";
+    public const string NobodyActs = "没有牌行动";
+    public const string NextPlace = "前往下一站";
+    public const string TurnStrikes = "出击";
+    public const string TurnSteals = "偷走";
+    public const string FromSpare = "备用栏的";
+    public const string StealsNothing = "偷窃（备用栏空）";
+    public const string TurnGrows = "长大为";
+    public const string TurnRegrows = "再生";
+    public const string ActSeparator = "，";
+    public const string TurnDealsCards = "发{0}张新牌";
+
+    // Marks beside the numbers, so that good and bad differ in shape as well as in colour
+    public const string LossMark = "▼";
+    public const string GainMark = "▲";
+    public const string HarmMark = "⚠";
+
+    // The banner over the field while the next drop calls a turn
+    public const string TurnBanner = "放下任何牌都会开始新回合";
+    public const string NextPlaceBanner = "放下任何牌都会前往下一站";
 
     // Over a travel card in the field: where it leads, against the way to the last place
     public const string LeadsOn = "前进";

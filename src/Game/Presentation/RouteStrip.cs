@@ -7,8 +7,8 @@ using HeartsAndSugar.Game.Rules;
 namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
-/// The chain of places in a strip under the place name, from the first place on the left to the
-/// last on the right, one column per number of travels from the end: where the player stands,
+/// The chain of places on a small map beside the spare slot and the discard place, from the first
+/// place at the top to the last at the bottom, one row per number of travels from the end: where the player stands,
 /// where they have been, and where the travel cards in the field lead. Each travel card in the
 /// field wears a tab that says whether it leads on (前进), back (回头) or aside (岔路), in words
 /// as well as colour, so no one travels back by accident. It redraws only when the place or the
@@ -16,8 +16,8 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class RouteStrip : Component
 {
-    public static readonly Vector2 StripSize = new(680, 84);
-    private static readonly Vector2 PillSize = new(100, 36);
+    public static readonly Vector2 StripSize = new(186, 214);
+    private static readonly Vector2 PillSize = new(84, 36);
     public static readonly Vector2 TabSize = new(110, 40);
     private const float PillFont = 32f;
     private const float TabFont = 30f;
@@ -79,17 +79,17 @@ public sealed class RouteStrip : Component
         return pill;
     }
 
-    // Columns from the first place (most travels from the end) to the last; places sharing a column stack in chain order.
+    // Rows from the first place (most travels from the end) down to the last; places sharing a row stand side by side in chain order.
     private static Vector2 PillAt(RouteMap map, int index)
     {
         var places = map.Places;
         var steps = map.StepsToEnd(places[index]) ?? map.Longest;
-        var column = map.Longest - steps;
-        var inColumn = places.Where(p => (map.StepsToEnd(p) ?? map.Longest) == steps).ToList();
-        var row = inColumn.IndexOf(places[index]);
-        var width = StripSize.X / (map.Longest + 1);
-        var y = inColumn.Count == 1 ? 0f : (row - (inColumn.Count - 1) / 2f) * (PillSize.Y + 4);
-        return new Vector2(-StripSize.X / 2 + width * (column + 0.5f), y);
+        var row = map.Longest - steps;
+        var inRow = places.Where(p => (map.StepsToEnd(p) ?? map.Longest) == steps).ToList();
+        var column = inRow.IndexOf(places[index]);
+        var height = StripSize.Y / (map.Longest + 1);
+        var x = inRow.Count == 1 ? 0f : (column - (inRow.Count - 1) / 2f) * (PillSize.X + 6);
+        return new Vector2(x, -StripSize.Y / 2 + height * (row + 0.5f));
     }
 
     protected override void Update()

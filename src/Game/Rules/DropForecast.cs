@@ -1,5 +1,6 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -22,6 +23,13 @@ public static class DropForecast
         return new BoardCopy(game).Run(dragged, target);
     }
 
+    /// <summary>
+    /// The outcome of letting the drag card go over bare table or its own slot: it only goes home,
+    /// but the end of the drop still runs, a turn with it when one is due. Null without a drag card.
+    /// </summary>
+    public static DropOutcome? PutBack(GameController game) =>
+        game.dragCard.OrNull() is { } dragged ? new BoardCopy(game).Run(dragged, null, putBack: true) : null;
+
     /// <summary>The copy of the live board that a forecast runs the rules on.</summary>
     internal sealed class BoardCopy
     {
@@ -37,7 +45,7 @@ public static class DropForecast
         {
             _live = live;
             var root = _world.SceneRoot;
-            var copy = new CrossWorldCopy(_world);
+            using var copy = new CrossWorldCopy(_world);
             // Tables the rules only read.
             copy.Keep(live.data1);
             copy.Keep(live.setData);
@@ -71,7 +79,8 @@ public static class DropForecast
             if (card.OrNull() is { } alive && !_copies.ContainsKey(alive)) _copies[alive] = copy.Copy(alive.SceneObject, parent).GetComponent<Card>()!;
         }
 
-        public DropOutcome Run(Card dragged, Card? target)
+        /// <summary>Runs the drop of <paramref name="dragged"/> on the copy; <paramref name="putBack"/> lets it go over nothing at all.</summary>
+        public DropOutcome Run(Card dragged, Card? target, bool putBack = false)
         {
             var liveCards = new List<Card> { dragged };
             if (target is not null && target != dragged) liveCards.Add(target);
@@ -91,6 +100,11 @@ public static class DropForecast
             // The rules reach the single instances of the world this thread runs: the copy's, for now.
             using var copyRuns = _world.Enter();
             var copiedDragged = _copies[dragged];
+            if (putBack)
+            {
+                _game.targetCard = null;
+                _game.targetCardPlace = null;
+            }
             _game.ResolveDrop(copiedDragged);
 
             var copiedPlayer = _copies[player];
@@ -106,11 +120,63 @@ public static class DropForecast
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
             var turns = _game.Outcomes.Turns;
+            var stackBefore = _game.cardStack.Count;
+            var field = FieldBeforeTurn();
             _game.EndDrop(copiedDragged);
             outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
+            outcome.Wins = _game.win.ActiveSelf;
+            if (outcome.TurnFollows) ReadTurn(outcome, field, stackBefore);
             return outcome;
         }
+
+        // The field as the turn finds it: each copied card with what the turn may change on it.
+        private List<FieldCard> FieldBeforeTurn()
+        {
+            var field = new List<FieldCard>();
+            for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+            {
+                if (_game.cards[slot].OrNull() is not { } copy) continue;
+                foreach (var (live, known) in _copies)
+                {
+                    if (known != copy) continue;
+                    field.Add(new FieldCard(live, copy, copy.index, copy.mainValue,
+                        FirstLevel(copy, TagCode.StrikeCountdown), FirstLevel(copy, TagCode.StealCountdown)));
+                }
+            }
+            return field;
+        }
+
+        // What each field card did in the turn, read off the copy once the turn has run.
+        private void ReadTurn(DropOutcome outcome, List<FieldCard> field, int stackBefore)
+        {
+            var spare = _live.cards[BoardSlot.Spare].OrNull();
+            foreach (var f in field)
+            {
+                if (f.Strike == 1 && !IsSelectable(f.Copy))
+                {
+                    outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Strike, f.Copy.mainValue));
+                    continue;
+                }
+                if (f.Steal == 1 && FirstLevel(f.Copy, TagCode.StealCountdown) == 0)
+                    outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Steal, Taken: spare is not null && spare != f.Live ? spare : null));
+                if (f.Copy.index != f.Definition) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Grow, NewName: f.Copy.cardName.Text));
+                else if (f.Copy.mainValue > f.Main) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Regrow, f.Copy.mainValue - f.Main));
+            }
+            for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+                if (_game.cards[slot].OrNull() is { } dealt && !_copies.ContainsValue(dealt)) outcome.TurnDeals++;
+            outcome.DealsNextPlace = stackBefore == 0 && outcome.TurnDeals > 0;
+        }
+
+        private static int FirstLevel(Card card, int code)
+        {
+            if (card.actionTags is not { } tags) return -1;
+            foreach (var tag in tags)
+                if (tag.index == code) return tag.level;
+            return -1;
+        }
+
+        private readonly record struct FieldCard(Card Live, Card Copy, int Definition, int Main, int Strike, int Steal);
 
         private static CardChange Before(Card card) => new()
         {

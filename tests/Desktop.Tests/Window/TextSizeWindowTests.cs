@@ -31,7 +31,7 @@ public class TextSizeWindowTests(ITestOutputHelper output)
     private const int ToPond = 62;
     private static readonly Vector2 BareTable = new(660, 880);
 
-    public static TheoryData<string> Views() => ["title", "rules", "board", "tooltip", "drag", "shop", "stack", "route", "confirm"];
+    public static TheoryData<string> Views() => ["title", "rules", "board", "tooltip", "drag", "shop", "stack", "route", "confirm", "turn"];
 
     [WindowTheory]
     [MemberData(nameof(Views))]
@@ -101,6 +101,14 @@ public class TextSizeWindowTests(ITestOutputHelper output)
                 test.Drag(card.SceneObject.WorldPosition, game.cards[BoardSlot.Player]!.SceneObject.WorldPosition);
                 test.PointAt(BareTable);
                 test.Run(2);
+                break;
+            case "turn":
+                // One field card left: the banner over the field, and the turn strip over the player held over bare table.
+                for (var slot = 1; slot < BoardSlot.FieldCount; slot++) game!.cards[slot].OrNull()?.destoryCardWithoutSugar();
+                test.PointAt(BareTable);
+                test.Run(1);
+                test.Hold(game!.cards[BoardSlot.Player]!.SceneObject.WorldPosition, new Vector2(360, 560));
+                test.Run(0.5);
                 break;
             case "board":
                 test.PointAt(BareTable);
