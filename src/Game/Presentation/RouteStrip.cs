@@ -79,17 +79,22 @@ public sealed class RouteStrip : Component
         return pill;
     }
 
-    // Rows from the first place (most travels from the end) down to the last; places sharing a row stand side by side in chain order.
+    // Rows from the first place (most travels from the end) down to the last; places sharing a row
+    // stand side by side in chain order, two abreast, in as many lines as they need.
     private static Vector2 PillAt(RouteMap map, int index)
     {
+        const int Abreast = 2;
         var places = map.Places;
         var steps = map.StepsToEnd(places[index]) ?? map.Longest;
         var row = map.Longest - steps;
         var inRow = places.Where(p => (map.StepsToEnd(p) ?? map.Longest) == steps).ToList();
-        var column = inRow.IndexOf(places[index]);
+        var at = inRow.IndexOf(places[index]);
+        var (line, column) = (at / Abreast, at % Abreast);
+        var (lines, columns) = ((inRow.Count + Abreast - 1) / Abreast, Math.Min(inRow.Count, Abreast));
         var height = StripSize.Y / (map.Longest + 1);
-        var x = inRow.Count == 1 ? 0f : (column - (inRow.Count - 1) / 2f) * (PillSize.X + 6);
-        return new Vector2(x, -StripSize.Y / 2 + height * (row + 0.5f));
+        var x = (column - (columns - 1) / 2f) * (PillSize.X + 6);
+        var y = -StripSize.Y / 2 + height * (row + 0.5f) + (line - (lines - 1) / 2f) * (PillSize.Y + 4);
+        return new Vector2(x, y);
     }
 
     protected override void Update()

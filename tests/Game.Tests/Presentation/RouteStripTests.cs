@@ -73,8 +73,10 @@ public class RouteStripTests
         var pills = strip.Pills.ToDictionary(p => p.SceneObject.Name);
 
         Assert.Equal(["荒野", "田野", "池塘", "院子", "畜棚", "畜栏", "广场", "房屋"], strip.Pills.Select(p => p.SceneObject.Name));
-        var x = (string place) => pills[place].SceneObject.WorldPosition.X;
-        Assert.True(x("荒野") < x("田野") && x("田野") == x("池塘") && x("池塘") < x("院子") && x("畜栏") < x("房屋"));
+        var at = (string place) => pills[place].SceneObject.WorldPosition;
+        // From the top down, a row per number of travels from the end; places as far from it stand side by side.
+        Assert.True(at("荒野").Y < at("田野").Y && at("田野").Y == at("池塘").Y && at("池塘").Y < at("院子").Y && at("畜栏").Y < at("房屋").Y);
+        Assert.True(at("田野").X < at("池塘").X && at("院子").X < at("畜棚").X);
         // Here, and the place the card ahead leads to, each in a tint of its own; the places not reached yet are bare.
         Assert.NotEqual(pills["荒野"].Tint, pills["田野"].Tint);
         Assert.Equal(0f, pills["房屋"].Tint.A);
