@@ -86,7 +86,7 @@ public sealed class DropPreview : Component
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
         preview.TargetLine = box.SceneObject.AddLabel("target", new(45, -18), new(310, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(45, 20), new(310, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(45, 20), new(310, 36), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Turn = TurnStrip.AddTo(holder);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
