@@ -18,8 +18,9 @@ public sealed record Violation(int Seed, long EventIndex, string What, IReadOnly
 /// <summary>
 /// Random pointer events on the real scenes and content, from the title through games and their
 /// end panels: presses on cards, places, buttons and anywhere, moves, releases off the canvas,
-/// double presses and random time steps of 0 to 0.2 s. Every invariant is checked after every
-/// event. The world is seeded with the same seed, stack shuffles included, so a run is the same
+/// double presses, Esc (mid-drag too) and the pause menu's buttons, and random time steps of 0 to
+/// 0.2 s. Every invariant is checked after every event, and while the game stays paused nothing
+/// it shows may move (<see cref="PauseWatch"/>). The world is seeded with the same seed, stack shuffles included, so a run is the same
 /// every time: a violation names its seed and event index, and running that many events again
 /// reaches it.
 /// </summary>
@@ -47,7 +48,14 @@ public sealed class MonkeyRun
 
     public int GamesEnded { get; private set; }
 
+    /// <summary>Events after which a paused game was checked for standing still.</summary>
+    public long PausedEvents { get; private set; }
+
+    /// <summary>Times Esc was pressed while a card was dragged.</summary>
+    public int EscapesMidDrag { get; private set; }
+
     private GameController? _lastGame;
+    private bool _pausedBefore;
     private bool _lastEnded;
 
     /// <summary>Plays <paramref name="count"/> more events; the first violation stops the run.</summary>
@@ -60,8 +68,13 @@ public sealed class MonkeyRun
             string? broken;
             try
             {
+                // The frame that opens the pause lets what follows the board catch up (a tab over a
+                // card the pointer let go of); from the end of the next frame on, nothing may move.
+                var still = _pausedBefore ? PauseWatch.Take(_host.World) : null;
+                _pausedBefore = _host.World.Time.IsPaused;
                 _host.Step(_random.Next(5) == 0 ? 0f : (float)(_random.NextDouble() * 0.2));
-                broken = Invariants.Check(_host.World);
+                broken = Invariants.Check(_host.World) ?? PauseWatch.Compare(_host.World, still);
+                if (still is not null && _host.World.Time.IsPaused) PausedEvents++;
             }
             catch (Exception e)
             {
@@ -86,6 +99,13 @@ public sealed class MonkeyRun
     private string NextEvent()
     {
         var pointer = _host.World.Pointer;
+        if (_random.NextDouble() < (pointer.Dragged is null ? 0.0005 : 0.005))
+        {
+            _host.World.Keyboard.Press(Key.Escape);
+            if (pointer.Dragged is null) return "Esc";
+            EscapesMidDrag++;
+            return "Esc mid-drag";
+        }
         var roll = _random.NextDouble();
         if (roll < 0.45)
         {
@@ -123,7 +143,7 @@ public sealed class MonkeyRun
     {
         var buttons = Clickable();
         var game = LiveGame();
-        var panel = game is not null && (game.over.ActiveInHierarchy || game.win.ActiveInHierarchy);
+        var panel = game is not null && (game.over.ActiveInHierarchy || game.win.ActiveInHierarchy || _host.World.Time.IsPaused);
         var roll = _random.NextDouble();
         if (buttons.Count > 0 && (roll < (game is null || panel ? 0.5 : 0.05)))
             return (Jitter(buttons[_random.Next(buttons.Count)].WorldPosition), "a button");

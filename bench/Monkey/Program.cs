@@ -19,7 +19,8 @@ for (var i = 0; i + 1 < args.Length; i += 2)
 
 var clock = Stopwatch.StartNew();
 long total = 0;
-int started = 0, ended = 0, violations = 0;
+int started = 0, ended = 0, violations = 0, escapesMidDrag = 0;
+long paused = 0;
 for (var r = 0; r < runs; r++)
 {
     var run = new MonkeyRun(seed + r);
@@ -27,9 +28,11 @@ for (var r = 0; r < runs; r++)
     total += run.Events;
     started += run.GamesStarted;
     ended += run.GamesEnded;
+    paused += run.PausedEvents;
+    escapesMidDrag += run.EscapesMidDrag;
     if (violation is null) continue;
     violations++;
     Console.WriteLine(violation);
 }
-Console.WriteLine($"{total} events in {runs} run(s) from seed {seed}: {started} games started, {ended} ended, {violations} violation(s), {clock.Elapsed.TotalSeconds:0.0} s ({total / clock.Elapsed.TotalSeconds:0} events/s)");
+Console.WriteLine($"{total} events in {runs} run(s) from seed {seed}: {started} games started, {ended} ended, {paused} events checked while paused, {escapesMidDrag} Esc mid-drag, {violations} violation(s), {clock.Elapsed.TotalSeconds:0.0} s ({total / clock.Elapsed.TotalSeconds:0} events/s)");
 return violations == 0 ? 0 : 1;

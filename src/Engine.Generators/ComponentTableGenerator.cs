@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.Collections.Immutable;
 using System.Linq;
 using System.Text;
@@ -11,32 +10,34 @@ namespace HeartsAndSugar.Engine.Generators;
 /// Writes, for every component class of the project being compiled, the one table the engine
 /// needs of it: how to make one, its parameterless and one-argument methods by name, and how to
 /// copy its configuration into a copy of its object. All of it is plain code, resolved when the
-/// project compiles, so nothing is looked up by name or reflected on while the game runs.
+/// project compiles, so nothing is looked up by name or reflected on while the game runs. A
+/// component it cannot describe, or a member the copy contract refuses, fails the build.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class ComponentTableGenerator : IIncrementalGenerator
 {
-    internal const string ComponentName = "HeartsAndSugar.Engine.Core.Component";
-
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        var classes = context.SyntaxProvider.CreateSyntaxProvider(
-            static (node, _) => node is ClassDeclarationSyntax { BaseList: not null },
-            static (syntax, cancel) => syntax.SemanticModel.GetDeclaredSymbol(syntax.Node, cancel) as INamedTypeSymbol);
-        var input = classes.Collect().Combine(context.CompilationProvider);
-        context.RegisterSourceOutput(input, static (output, pair) => Emit(output, pair.Left, pair.Right));
+        // Each class is read into a value model at once, so the later steps compare models, not symbols.
+        var findings = context.SyntaxProvider
+            .CreateSyntaxProvider(
+                static (node, _) => node is ClassDeclarationSyntax { BaseList: not null },
+                static (syntax, cancel) => ComponentFindings.Of(syntax, cancel))
+            .Where(static finding => finding is not null)
+            .Select(static (finding, _) => finding!)
+            .Collect();
+        context.RegisterSourceOutput(findings, static (output, all) => Emit(output, all));
     }
 
-    private static void Emit(SourceProductionContext output, ImmutableArray<INamedTypeSymbol?> declared, Compilation compilation)
+    private static void Emit(SourceProductionContext output, ImmutableArray<ComponentFinding> all)
     {
-        var component = compilation.GetTypeByMetadataName(ComponentName);
-        if (component is null) return;
-        var kinds = new CopyKinds(compilation);
-        var types = declared
-            .Where(t => t is not null && IsTableable(t, component))
-            .Select(t => t!)
-            .Distinct<INamedTypeSymbol>(SymbolEqualityComparer.Default)
-            .OrderBy(t => t.ToDisplayString(), System.StringComparer.Ordinal)
+        // A partial class is found once per declaration that names its base.
+        var distinct = all.Distinct().ToList();
+        foreach (var refusal in distinct.SelectMany(f => f.Refusals).Distinct()) output.ReportDiagnostic(refusal.ToDiagnostic());
+        var types = distinct
+            .Where(f => f.Model is not null)
+            .Select(f => f.Model!)
+            .OrderBy(m => m.FullName, System.StringComparer.Ordinal)
             .ToList();
         if (types.Count == 0) return;
 
@@ -48,29 +49,9 @@ public sealed class ComponentTableGenerator : IIncrementalGenerator
         code.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         code.AppendLine("    internal static void Register()");
         code.AppendLine("    {");
-        foreach (var type in types) ComponentTableWriter.Write(code, type, component, compilation.Assembly, kinds);
+        foreach (var type in types) ComponentTableWriter.Write(code, type);
         code.AppendLine("    }");
         code.AppendLine("}");
         output.AddSource("ComponentTables.g.cs", code.ToString());
-    }
-
-    // Only what the generated file can name and construct: concrete, non-generic, visible classes.
-    private static bool IsTableable(INamedTypeSymbol type, INamedTypeSymbol component)
-    {
-        if (type.IsAbstract || type.IsGenericType || type.IsStatic || type.IsFileLocal) return false;
-        if (!DerivesFrom(type, component)) return false;
-        for (var t = type; t is not null; t = t.ContainingType)
-        {
-            if (t.IsGenericType) return false;
-            if (t.DeclaredAccessibility is Accessibility.Private or Accessibility.Protected or Accessibility.ProtectedAndInternal) return false;
-        }
-        return type.InstanceConstructors.Any(c => c.Parameters.Length == 0 && c.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal);
-    }
-
-    internal static bool DerivesFrom(ITypeSymbol type, INamedTypeSymbol baseType)
-    {
-        for (var t = type.BaseType; t is not null; t = t.BaseType)
-            if (SymbolEqualityComparer.Default.Equals(t, baseType)) return true;
-        return false;
     }
 }

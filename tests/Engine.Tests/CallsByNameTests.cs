@@ -80,19 +80,6 @@ public sealed class CallsByNameTests
         Assert.Throws<MissingMethodException>(() => board.Invoke(method, 0.1f));
     }
 
-    [Fact]
-    public void A_component_type_the_build_wrote_no_table_for_is_named_in_the_refusal()
-    {
-        var hidden = _host.World.SceneRoot.CreateChild("hidden").AddComponent<Unlisted>();
-
-        var error = Assert.Throws<InvalidOperationException>(() => hidden.Invoke("Anything", 0.1f));
-
-        Assert.Contains(nameof(Unlisted), error.Message);
-    }
-
-    /// <summary>Private, so the build writes no table for it.</summary>
-    private sealed class Unlisted : Component;
-
     internal class Base : Component
     {
         public List<string> Calls { get; } = [];

@@ -4,7 +4,7 @@ using HeartsAndSugar.Engine.Tests.Fixtures;
 
 namespace HeartsAndSugar.Engine.Tests;
 
-/// <summary>World.Instantiate's contract, clause by clause: what is copied, shared, refused and left out.</summary>
+/// <summary>World.Instantiate's contract, clause by clause: what is copied, shared and left out (what is refused, the build refuses).</summary>
 public sealed class CopyContractTests
 {
     private readonly World _world = Stage.Host(_ => { }).World;
@@ -54,45 +54,21 @@ public sealed class CopyContractTests
         Assert.Same(clip, copy.Clips![0]);
     }
 
-    private static readonly Dictionary<string, Action<Holder>> PlainObjects = new()
-    {
-        ["Holder.Note"] = h => h.Note = new Note(),
-        ["Holder.Notes"] = h => h.Notes = [new Note()],
-        ["Holder.NoteArray"] = h => h.NoteArray = [null, new Note()],
-        ["Holder.Anything"] = h => h.Anything = new List<int>(),
-        ["Holder.Callback"] = h => h.Callback = () => { },
-    };
-
-    [Theory]
-    [InlineData("Holder.Note")]
-    [InlineData("Holder.Notes")]
-    [InlineData("Holder.NoteArray")]
-    [InlineData("Holder.Anything")]
-    [InlineData("Holder.Callback")]
-    public void Refused_a_plain_object_with_the_member_named_at_copy_time(string member)
-    {
-        var template = _world.CreateTemplate("t").AddComponent<Holder>();
-        PlainObjects[member](template);
-
-        var error = Assert.Throws<InvalidOperationException>(() => _world.Instantiate(template.SceneObject, _world.SceneRoot));
-
-        Assert.Contains(member + " cannot be copied", error.Message);
-        Assert.Empty(_world.SceneRoot.Children);
-    }
-
     [Fact]
-    public void Copied_an_empty_member_or_an_empty_list_of_plain_objects_and_never_shares_the_list()
+    public void Copied_data_is_made_afresh_for_the_copy_with_its_members_copied_by_the_same_clauses()
     {
         var template = _world.CreateTemplate("t").AddComponent<Holder>();
-        template.Notes = [];
-        template.NoteArray = new Note?[2];
+        var target = template.SceneObject.CreateChild("target");
+        template.Note = new Note { Text = "one", Target = target };
+        template.Notes = [new Note { Text = "two" }, null!];
 
         var copy = CopyOf(template);
-        copy.Notes!.Add(new Note());
+        copy.Note!.Text = "changed";
 
-        Assert.Null(copy.Note);
-        Assert.Empty(template.Notes);
-        Assert.Equal(2, copy.NoteArray!.Length);
+        Assert.Equal("one", template.Note.Text);
+        Assert.Same(copy.SceneObject.Children[0], copy.Note.Target);
+        Assert.NotSame(template.Notes[0], copy.Notes![0]);
+        Assert.Equal(("two", null), (copy.Notes[0].Text, copy.Notes[1]));
     }
 
     [Fact]
@@ -118,9 +94,11 @@ public sealed class CopyContractTests
         public int Level { get; set; }
     }
 
+    [CopiedData]
     internal sealed class Note
     {
         public string Text = "";
+        public SceneObject? Target;
     }
 
     internal sealed class Holder : Component
@@ -133,9 +111,6 @@ public sealed class CopyContractTests
         public AnimationClip[]? Clips;
         public Note? Note;
         public List<Note>? Notes { get; set; }
-        public Note?[]? NoteArray;
-        public object? Anything;
-        public Action? Callback;
 
         public List<string> Readable { get; } = [];
 

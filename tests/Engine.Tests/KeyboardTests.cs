@@ -6,7 +6,7 @@ namespace HeartsAndSugar.Engine.Tests;
 public sealed class KeyboardTests
 {
     /// <summary>Records, frame by frame, whether Esc was pressed for that frame.</summary>
-    private sealed class EscWatcher : Component
+    internal sealed class EscWatcher : Component
     {
         public List<bool> Seen { get; } = [];
 

@@ -203,6 +203,22 @@ public sealed class PointerDispatcherTests
         Assert.Null(_stage.Host.World.Pointer.Dragged);
     }
 
+    [Fact]
+    public void A_paused_game_takes_no_pointer_but_what_runs_while_paused_does()
+    {
+        _stage["button"].RunsWhilePaused = true;
+        _stage.Play("@card");
+        _stage.Host.World.Pause();
+
+        _stage.Play("down @card+20 up @target @panel");
+        _stage.Host.World.Resume();
+        _stage.Play("@target");
+
+        // The panel over the button does not run while paused, so it neither takes the pointer nor stands in its way.
+        Assert.Equal("card.Enter card.Leave button.Enter button.Leave target.Enter", _stage.Journal.Text);
+        Assert.Null(_stage.Host.World.Pointer.Dragged);
+    }
+
     internal sealed class Bomb : Component
     {
         public void Explode() => Destroy(SceneObject);

@@ -1,6 +1,8 @@
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Composition;
 
@@ -44,6 +46,33 @@ public class MonkeyTests
         { "the stack label says", g => g.cardStack.Add(1) },
         { "the player card is missing", g => g.cards[BoardSlot.Player] = null },
     };
+
+    public static TheoryData<string, Action<HeadlessHost, GameController>> PausedFaults() => new()
+    {
+        { "the board", (_, g) => g.cards[BoardSlot.Player]!.otherValue++ },
+        { "the board", (_, g) => g.cardStack.RemoveAt(0) },
+        // A glide, a timed call and a tip line that went on as if the game ran.
+        { "scene/cards/card at", (_, g) => g.cards[BoardSlot.Player]!.SceneObject.WorldPosition += new System.Numerics.Vector2(1, 0) },
+        { "game time", (h, _) => { h.World.Resume(); h.Step(); h.World.Pause(); } },
+        { "says", (_, _) => tipsController._this!.text.Text += "x" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PausedFaults))]
+    public void The_pause_watch_catches_a_paused_game_that_moves(string expected, Action<HeadlessHost, GameController> fault)
+    {
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
+        host.Run(1f);
+        host.PressKey(Key.Escape);
+        host.Step();
+        var still = PauseWatch.Take(host.World);
+        host.Run(1f);
+        Assert.Null(PauseWatch.Compare(host.World, still));
+
+        fault(host, GameController._this!);
+
+        Assert.Contains(expected, PauseWatch.Compare(host.World, still));
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -7,19 +7,9 @@ set -euo pipefail
 here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
 root="$(cd "$here/../.." && pwd)"
 art="$root/src/Game/Content/Art"
-twemoji_version="15.0.0"
 
-# Debian tools are installed only when missing (montage stands for all of ImageMagick).
-if ! command -v rsvg-convert >/dev/null || ! command -v montage >/dev/null; then
-  apt-get update -q && DEBIAN_FRONTEND=noninteractive apt-get install -y -q librsvg2-bin imagemagick
-fi
-
-# The emoji set comes as a package; keep it outside the repo and drop it afterwards.
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-npm install --prefix "$work" --no-save --no-audit --no-fund --loglevel=error \
-  "@twemoji/svg@$twemoji_version" >/dev/null
-svg="$work/node_modules/@twemoji/svg"
+# The emoji set comes as a package; it is kept outside the repo and dropped afterwards.
+source "$here/twemoji.sh"
 
 # Twemoji names most files without the FE0F selector, but a few sequences keep it.
 svg_for() {

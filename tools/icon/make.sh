@@ -8,18 +8,8 @@ set -euo pipefail
 here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
 root="$(cd "$here/../.." && pwd)"
 out="$root/src/Desktop/Icon"
-twemoji_version="15.0.0"
-
-if ! command -v rsvg-convert >/dev/null || ! command -v montage >/dev/null; then
-  apt-get update -q && DEBIAN_FRONTEND=noninteractive apt-get install -y -q librsvg2-bin imagemagick
-fi
+source "$root/tools/art/twemoji.sh"
 source "$root/tools/art/magick.sh"
-
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-npm install --prefix "$work" --no-save --no-audit --no-fund --loglevel=error \
-  "@twemoji/svg@$twemoji_version" >/dev/null
-svg="$work/node_modules/@twemoji/svg"
 
 # Drawn once at 1024 px, the largest size macOS asks for; every other size is scaled from it.
 rsvg-convert -w 640 -h 640 -o "$work/heart.png" "$svg/1f496.svg"

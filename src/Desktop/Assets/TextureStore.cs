@@ -8,18 +8,15 @@ internal readonly record struct Picture(Texture2D Texture, bool Opaque, bool Ful
 
 /// <summary>
 /// Pictures by sprite name ("card/wolf" is the resource "art/card/wolf.png"), decoded at the
-/// size they are drawn at and kept while the window keeps its size. A picture later drawn clearly
-/// larger is decoded again at that size; after a resize, those drawn much smaller or not at all
-/// are let go (<see cref="Fit"/>). Pictures the first frame needs can be decoded ahead on other
-/// threads (<see cref="Decode"/>); the textures are made on first use. A missing picture is
-/// reported once and then remembered as missing.
+/// size they are drawn at and kept for the life of the window. A picture later drawn clearly
+/// larger is decoded again at that size. Pictures the first frame needs can be decoded ahead on
+/// other threads (<see cref="Decode"/>); the textures are made on first use. A missing picture
+/// is reported once and then remembered as missing.
 /// </summary>
 internal sealed class TextureStore(Action<string> log) : IDisposable
 {
     // Drawn up to this much larger than decoded still looks sharp enough to keep.
     private const float Slack = 1.25f;
-    // Drawn this much smaller than decoded, a picture holds memory for pixels no one sees.
-    private const float Waste = 2f;
 
     private readonly Dictionary<string, Picture?> _pictures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, DecodedPicture?> _decoded = new(StringComparer.Ordinal);
@@ -47,26 +44,6 @@ internal sealed class TextureStore(Action<string> log) : IDisposable
         if (picture is null && cached is null) log($"Missing picture '{sprite}': a placeholder is drawn instead.");
         _pictures[sprite] = picture;
         return picture;
-    }
-
-    /// <summary>
-    /// Frees every picture that <paramref name="sizes"/> (<see cref="PictureSizes"/>) leaves out or
-    /// draws at under half the size it was decoded at; its next drawing decodes it at that size.
-    /// Done when the window changes size, so the pictures kept follow what the window shows.
-    /// </summary>
-    public void Fit(IReadOnlyDictionary<string, (float Width, float Height)> sizes)
-    {
-        var freed = false;
-        foreach (var (sprite, cached) in _pictures)
-        {
-            // A missing picture stays remembered as missing.
-            if (cached is not { } p) continue;
-            if (sizes.TryGetValue(sprite, out var size) && size.Width * Waste >= p.Texture.Width && size.Height * Waste >= p.Texture.Height) continue;
-            if (!freed) Rlgl.DrawRenderBatchActive();
-            freed = true;
-            Raylib.UnloadTexture(p.Texture);
-            _pictures.Remove(sprite);
-        }
     }
 
     private static bool Covers(DecodedPicture d, float width, float height) =>

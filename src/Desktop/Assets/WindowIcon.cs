@@ -6,14 +6,20 @@ namespace HeartsAndSugar.Desktop.Assets;
 /// <summary>The game's icon on its window, for the task bar and the window switcher; macOS takes it from the app instead.</summary>
 internal static class WindowIcon
 {
-    public static void Set()
+    /// <summary>Decodes the icon; needs no window, so it may run while the window is made.</summary>
+    public static Image Decode()
     {
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("icon.png")!;
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
-        var image = Raylib.LoadImageFromMemory(".png", bytes);
-        if (!Raylib.IsImageValid(image)) return;
-        Raylib.SetWindowIcon(image);
-        Raylib.UnloadImage(image);
+        return Raylib.LoadImageFromMemory(".png", bytes);
+    }
+
+    /// <summary>Puts the icon on the open window and frees the decoded pixels.</summary>
+    public static void Set(Image icon)
+    {
+        if (!Raylib.IsImageValid(icon)) return;
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 }

@@ -15,19 +15,17 @@ internal sealed class CanvasCache : IDisposable
 
     public RenderTexture2D Target => _target;
 
-    /// <summary>
-    /// The rectangle of the target, in its pixels, to draw again where the canvas changed in
-    /// <paramref name="changed"/> (null: nowhere); all of it when the target is new for <paramref name="fit"/>.
-    /// </summary>
-    public (int X, int Y, int Width, int Height)? ToRedraw(Engine.Core.Rect? changed, CanvasFit fit)
+    /// <summary>The target is made for <paramref name="fit"/>: the window has not changed size since.</summary>
+    public bool Fits(CanvasFit fit) =>
+        _valid && _target.Texture.Width == fit.WindowArea.Width && _target.Texture.Height == fit.WindowArea.Height && _scale == fit.Scale;
+
+    /// <summary>Makes the target anew for <paramref name="fit"/>, all of it to be drawn.</summary>
+    public void Fit(CanvasFit fit) => Resize(fit.WindowArea.Width, fit.WindowArea.Height, fit.Scale);
+
+    /// <summary>The pixels of the target that the canvas area <paramref name="r"/> touches; null when none.</summary>
+    public (int X, int Y, int Width, int Height)? Pixels(Engine.Core.Rect r)
     {
-        var (_, _, width, height) = fit.WindowArea;
-        if (!Fits(fit))
-        {
-            Resize(width, height, fit.Scale);
-            return (0, 0, width, height);
-        }
-        if (changed is not { } r) return null;
+        var (width, height) = (_target.Texture.Width, _target.Texture.Height);
         // Every pixel the area touches: a pixel is drawn only where its centre lies inside a shape,
         // half a pixel within these edges, so nothing drawn reaches past them.
         var left = Math.Max(0, (int)MathF.Floor(r.X * _scale));
@@ -36,10 +34,6 @@ internal sealed class CanvasCache : IDisposable
         var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * _scale));
         return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
     }
-
-    /// <summary>The target is made for <paramref name="fit"/>: the window has not changed size since.</summary>
-    public bool Fits(CanvasFit fit) =>
-        _valid && _target.Texture.Width == fit.WindowArea.Width && _target.Texture.Height == fit.WindowArea.Height && _scale == fit.Scale;
 
     private void Resize(int width, int height, float scale)
     {

@@ -8,7 +8,8 @@ namespace HeartsAndSugar.Desktop.Drawing;
 /// <summary>
 /// Executes a frame's draw commands on the canvas, scaled into the window with bars around it.
 /// The canvas is drawn into a <see cref="CanvasCache"/>, again only where the commands changed
-/// since the last frame (<see cref="ShownFrame"/>), and copied to the window.
+/// since the last frame (<see cref="ShownFrame"/>), and copied to the window: that part only,
+/// where the window keeps its last frame (<see cref="KeptBackBuffer"/>).
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -22,43 +23,66 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CanvasShader _shader;
     private readonly CanvasCache _cache = new();
     private readonly ShownFrame _shown;
-    private readonly Dictionary<string, (float Width, float Height)> _pictureSizes = new(StringComparer.Ordinal);
+    private readonly bool _backBufferKept;
+    private readonly List<(int X, int Y, int Width, int Height)> _redraw = [];
 
-    public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
+    /// <param name="backBufferKept">What <see cref="KeptBackBuffer.Probe"/> found.</param>
+    public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader, bool backBufferKept)
     {
-        (_textures, _text, _shader) = (textures, text, shader);
+        (_textures, _text, _shader, _backBufferKept) = (textures, text, shader, backBufferKept);
         _shown = new ShownFrame(Bounds);
     }
 
-    /// <summary>The canvas area where <paramref name="commands"/> at <paramref name="fit"/> differ from what was drawn last; null when nowhere.</summary>
-    public Engine.Core.Rect? Changed(IReadOnlyList<DrawCommand> commands, CanvasFit fit) => _shown.Changed(commands, fit);
+    /// <summary>The canvas areas where <paramref name="commands"/> at <paramref name="fit"/> differ from what was drawn last; none when nowhere.</summary>
+    public IReadOnlyList<Engine.Core.Rect> Changed(IReadOnlyList<DrawCommand> commands, CanvasFit fit) => _shown.Changed(commands, fit);
 
     /// <param name="changed">What <see cref="Changed"/> said of these commands.</param>
-    public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit, Engine.Core.Rect? changed)
+    public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit, IReadOnlyList<Engine.Core.Rect> changed)
     {
         _shown.Shown(commands, fit);
         var area = fit.WindowArea;
-        // The canvas covers all but the bars; where there are none, clearing is wasted.
-        if (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
-        if (fit.IsEmpty) return;
         var resized = !_cache.Fits(fit);
+        // A window that keeps its last frame needs only what changed, unless it is new or may have
+        // lost its pixels (a redraw asked for when nothing changed).
+        var whole = !_backBufferKept || resized || changed.Count == 0 || fit.IsEmpty;
+        // The canvas covers all but the bars; where there are none, clearing is wasted.
+        if (whole && (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight())) Raylib.ClearBackground(Bars);
+        if (fit.IsEmpty) return;
+        _redraw.Clear();
         if (resized)
         {
-            PictureSizes.Of(commands, fit.Scale, _pictureSizes);
-            _textures.Fit(_pictureSizes);
+            _cache.Fit(fit);
+            _redraw.Add((0, 0, area.Width, area.Height));
         }
-        if (_cache.ToRedraw(changed, fit) is { } redraw)
+        else
+        {
+            for (var i = 0; i < changed.Count; i++)
+                if (_cache.Pixels(changed[i]) is { } pixels) _redraw.Add(pixels);
+        }
+        if (_redraw.Count > 0)
         {
             Raylib.BeginTextureMode(_cache.Target);
-            Raylib.BeginScissorMode(redraw.X, redraw.Y, redraw.Width, redraw.Height);
             Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, fit.Scale));
-            DrawCanvas(commands, fit.Scale);
+            foreach (var (x, y, width, height) in _redraw)
+            {
+                Raylib.BeginScissorMode(x, y, width, height);
+                DrawCanvas(commands, fit.Scale);
+                Raylib.EndScissorMode();
+            }
             Raylib.EndMode2D();
-            Raylib.EndScissorMode();
             Raylib.EndTextureMode();
         }
-        CopyToWindow(fit);
-        // The old size's canvas and pictures are gone by now.
+        if (whole) CopyToWindow(fit);
+        else
+        {
+            foreach (var (x, y, width, height) in _redraw)
+            {
+                Raylib.BeginScissorMode(area.X + x, area.Y + y, width, height);
+                CopyToWindow(fit);
+                Raylib.EndScissorMode();
+            }
+        }
+        // The kept canvas of the old size is gone by now, and the driver's buffers for it.
         if (resized) FreedMemory.Return();
     }
 

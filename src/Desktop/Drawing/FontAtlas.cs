@@ -11,7 +11,7 @@ namespace HeartsAndSugar.Desktop.Drawing;
 internal sealed class FontAtlas : IDisposable
 {
     public const string ImageResource = "fonts/glyphs.png";
-    public const string TableResource = "fonts/glyphs.tsv";
+    public const string TableResource = GlyphAtlasCodes.TableResource;
 
     private Image _decoded;
 

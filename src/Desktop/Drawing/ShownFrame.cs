@@ -10,23 +10,37 @@ namespace HeartsAndSugar.Desktop.Drawing;
 /// </summary>
 internal sealed class ShownFrame(Func<DrawCommand, Rect> bounds)
 {
+    // Apart, a few changes cost a few small redraws rather than one spanning them all; more are merged.
+    private const int MostAreas = 4;
     private static readonly Rect WholeCanvas = new(0, 0, CanvasFit.CanvasSize.X, CanvasFit.CanvasSize.Y);
 
     private readonly List<DrawCommand> _shown = [];
+    private readonly List<Rect> _changed = new(MostAreas);
     private CanvasFit _fit;
     private bool _any;
 
-    /// <summary>The canvas area that <paramref name="commands"/> at <paramref name="fit"/> draw differently, or null when they draw what is shown.</summary>
-    public Rect? Changed(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
+    /// <summary>
+    /// The canvas areas that <paramref name="commands"/> at <paramref name="fit"/> draw differently,
+    /// none when they draw what is shown. The list is reused by the next call.
+    /// </summary>
+    public IReadOnlyList<Rect> Changed(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
     {
-        if (!_any || fit != _fit) return WholeCanvas;
-        Rect? changed = null;
+        _changed.Clear();
+        if (!_any || fit != _fit)
+        {
+            _changed.Add(WholeCanvas);
+            return _changed;
+        }
         var common = Math.Min(commands.Count, _shown.Count);
         for (var i = 0; i < common; i++)
-            if (!commands[i].Equals(_shown[i])) changed = Union(Union(changed, bounds(_shown[i])), bounds(commands[i]));
-        for (var i = common; i < _shown.Count; i++) changed = Union(changed, bounds(_shown[i]));
-        for (var i = common; i < commands.Count; i++) changed = Union(changed, bounds(commands[i]));
-        return changed;
+            if (!commands[i].Equals(_shown[i]))
+            {
+                Add(bounds(_shown[i]));
+                Add(bounds(commands[i]));
+            }
+        for (var i = common; i < _shown.Count; i++) Add(bounds(_shown[i]));
+        for (var i = common; i < commands.Count; i++) Add(bounds(commands[i]));
+        return _changed;
     }
 
     public void Shown(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
@@ -37,11 +51,50 @@ internal sealed class ShownFrame(Func<DrawCommand, Rect> bounds)
         _any = true;
     }
 
-    private static Rect Union(Rect? a, Rect b)
+    // Into an area it overlaps, then that area into any other it now overlaps; beside the others
+    // while there is room; else into the area it grows least.
+    private void Add(Rect r)
     {
-        if (a is not { } r) return b;
-        var left = MathF.Min(r.X, b.X);
-        var top = MathF.Min(r.Y, b.Y);
-        return new Rect(left, top, MathF.Max(r.X + r.Width, b.X + b.Width) - left, MathF.Max(r.Y + r.Height, b.Y + b.Height) - top);
+        var into = -1;
+        for (var i = 0; i < _changed.Count && into < 0; i++)
+            if (Overlap(_changed[i], r)) into = i;
+        if (into < 0 && _changed.Count < MostAreas)
+        {
+            _changed.Add(r);
+            return;
+        }
+        if (into < 0) into = LeastGrown(r);
+        var merged = Union(_changed[into], r);
+        _changed.RemoveAt(into);
+        for (var i = _changed.Count - 1; i >= 0; i--)
+            if (Overlap(_changed[i], merged))
+            {
+                merged = Union(_changed[i], merged);
+                _changed.RemoveAt(i);
+            }
+        _changed.Add(merged);
+    }
+
+    private int LeastGrown(Rect r)
+    {
+        var best = 0;
+        var least = float.MaxValue;
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            var u = Union(_changed[i], r);
+            var growth = u.Width * u.Height - _changed[i].Width * _changed[i].Height;
+            if (growth < least) (best, least) = (i, growth);
+        }
+        return best;
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X <= b.X + b.Width && b.X <= a.X + a.Width && a.Y <= b.Y + b.Height && b.Y <= a.Y + a.Height;
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var left = MathF.Min(a.X, b.X);
+        var top = MathF.Min(a.Y, b.Y);
+        return new Rect(left, top, MathF.Max(a.X + a.Width, b.X + b.Width) - left, MathF.Max(a.Y + a.Height, b.Y + b.Height) - top);
     }
 }

@@ -53,8 +53,13 @@ internal sealed class StartupWork
 
     private static void DecodeFirstPictures(World world, TextureStore textures, float scale)
     {
-        var sizes = new Dictionary<string, (float Width, float Height)>(StringComparer.Ordinal);
-        PictureSizes.Of(new DrawListBuilder().Build(world), scale, sizes);
-        Parallel.ForEach(sizes, s => textures.Decode(s.Key, (int)MathF.Ceiling(s.Value.Width), (int)MathF.Ceiling(s.Value.Height)));
+        var sizes = new Dictionary<string, (float W, float H)>(StringComparer.Ordinal);
+        foreach (var c in new DrawListBuilder().Build(world))
+            if (c.Kind == DrawKind.Image && c.Sprite is { } sprite && c.Color.A > 0f)
+            {
+                var (w, h) = sizes.GetValueOrDefault(sprite);
+                sizes[sprite] = (MathF.Max(w, c.Rect.Width * scale), MathF.Max(h, c.Rect.Height * scale));
+            }
+        Parallel.ForEach(sizes, s => textures.Decode(s.Key, (int)MathF.Ceiling(s.Value.W), (int)MathF.Ceiling(s.Value.H)));
     }
 }

@@ -24,5 +24,6 @@ internal static class WindowEvents
     public static unsafe IWindowEvents? TryOpen() =>
         OperatingSystem.IsWindows() ? WindowMessages.TryOpen((nint)Raylib_cs.Raylib.GetWindowHandle())
         : OperatingSystem.IsLinux() ? XWindowEvents.TryOpen()
+        : OperatingSystem.IsMacOS() ? AppKitEvents.TryOpen()
         : null;
 }

@@ -16,11 +16,12 @@ public sealed class ComponentType
     private readonly Dictionary<string, Action<Component>> _calls = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ComponentCall[]> _callsWithArgument = new(StringComparer.Ordinal);
 
-    /// <summary>The table of <paramref name="type"/>: its factory, its copy code and its methods that may be named.</summary>
-    public ComponentType(Type type, Func<Component> create, bool hasStart, bool updatesEachFrame, Action<Component, Component, CopyContext> copy, ComponentCall[] calls)
+    /// <summary>The table of <paramref name="type"/>: its factory, its copy code with the names of the members it copies, and its methods that may be named.</summary>
+    public ComponentType(Type type, Func<Component> create, bool hasStart, bool updatesEachFrame, Action<Component, Component, CopyContext> copy, string[] copiedMembers, ComponentCall[] calls)
     {
         ArgumentNullException.ThrowIfNull(calls);
         Type = type;
+        CopiedMembers = copiedMembers;
         HasStart = hasStart;
         UpdatesEachFrame = updatesEachFrame;
         _create = create;
@@ -34,6 +35,9 @@ public sealed class ComponentType
 
     /// <summary>The component type this table describes.</summary>
     public Type Type { get; }
+
+    /// <summary>The configuration members the copy code copies, in order: what a copy of this type holds of its source.</summary>
+    public IReadOnlyList<string> CopiedMembers { get; }
 
     /// <summary>Whether the type has a <see cref="Component.Start"/> of its own.</summary>
     public bool HasStart { get; }
@@ -83,7 +87,7 @@ public static class ComponentTypes
     }
 
     /// <summary>The table of <paramref name="type"/>, or null when the build wrote none.</summary>
-    internal static ComponentType? Find(Type type) => Tables.GetValueOrDefault(type);
+    public static ComponentType? Find(Type type) => Tables.GetValueOrDefault(type);
 
     /// <exception cref="InvalidOperationException">The build wrote no table for the type.</exception>
     internal static ComponentType Of(Type type) =>

@@ -1,19 +1,24 @@
 namespace HeartsAndSugar.Engine.Core;
 
-/// <summary>Copies a template subtree as <see cref="World.Instantiate"/> describes, through the generated component tables.</summary>
+/// <summary>Copies a source subtree as <see cref="World.Instantiate"/> describes, through the generated component tables.</summary>
 internal static class ObjectCloner
 {
     public static SceneObject Clone(SceneObject template, World world, CopyContext context)
     {
         var root = CopyTree(template, world, context);
-        // Every part of the copy exists before any member is copied, so references re-point to it.
-        foreach (var (source, copy) in context.Components) source.Table.CopyConfiguration(source, copy, context);
+        CopyMembers(context);
         return root;
     }
 
-    private static SceneObject CopyTree(SceneObject source, World world, CopyContext context)
+    // Every part of the copy exists before any member is copied, so references re-point to it.
+    public static void CopyMembers(CopyContext context)
     {
-        var copy = new SceneObject(world, source.Name) { LocalPosition = source.LocalPosition, Size = source.Size, RunsWhilePaused = source.RunsWhilePaused };
+        foreach (var (source, copy) in context.Components) source.Table.CopyConfiguration(source, copy, context);
+    }
+
+    public static SceneObject CopyTree(SceneObject source, World world, CopyContext context)
+    {
+        var copy = new SceneObject(world, source.Name, source.ComponentList.Count, source.ChildList.Count) { LocalPosition = source.LocalPosition, Size = source.Size, RunsWhilePaused = source.RunsWhilePaused };
         if (!source.ActiveSelf) copy.SetActive(false);
         context.Add(source, copy);
         var components = source.ComponentList;

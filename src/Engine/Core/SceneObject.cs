@@ -8,8 +8,8 @@ namespace HeartsAndSugar.Engine.Core;
 /// </summary>
 public sealed class SceneObject : EngineObject
 {
-    private readonly List<SceneObject> _children = [];
-    private readonly List<Component> _components = [];
+    private readonly List<SceneObject> _children;
+    private readonly List<Component> _components;
     private bool _destroyed;
     private bool _activeSelf = true;
 
@@ -17,6 +17,17 @@ public sealed class SceneObject : EngineObject
     {
         World = world;
         Name = name;
+        _children = [];
+        _components = [];
+    }
+
+    // A copy knows how many components and children it will hold: its lists are made that size.
+    internal SceneObject(World world, string name, int components, int children)
+    {
+        World = world;
+        Name = name;
+        _children = new List<SceneObject>(children);
+        _components = new List<Component>(components);
     }
 
     /// <summary>The world the object belongs to.</summary>

@@ -97,19 +97,20 @@ public sealed partial class World
     /// setter (its own and its base classes'); numbers, structs, enums and text are copied as
     /// they are. A reference to an engine object inside the template is re-pointed to the
     /// matching part of the copy; one outside the template is kept. Arrays and lists are copied
-    /// afresh, item by item under the same clauses, and an <see cref="IRemappable"/> value (a
-    /// pointer binding) copies itself with its references re-pointed.</item>
+    /// afresh, item by item under the same clauses; an <see cref="IRemappable"/> value (a
+    /// pointer binding) copies itself with its references re-pointed, and a value of a type
+    /// marked <see cref="CopiedDataAttribute"/> is made afresh with its own configuration copied.</item>
     /// <item>Shared: values of a type marked <see cref="ImmutableDataAttribute"/>.</item>
-    /// <item>Refused: any other object (a plain mutable class, an interface, a delegate), also
-    /// as an item of an array or list: the copy throws an <see cref="InvalidOperationException"/>
-    /// naming the member. An empty member, or an empty array or list, is copied.</item>
+    /// <item>Refused when the project is built: a component the generated code cannot name or
+    /// construct, and a configuration member of any other object type (a plain mutable class,
+    /// an interface, a delegate), also as the item type of an array or list.</item>
     /// <item>Not copied: everything else (private state, get-only properties); the copy starts it
     /// as its constructor sets it.</item>
     /// </list>
     /// The copy code of each component type is generated when its project is built; nothing is
-    /// reflected on while copying.
+    /// reflected on while copying. <see cref="CrossWorldCopy"/> copies live objects into another world under the same contract.
     /// </remarks>
-    /// <exception cref="InvalidOperationException">The template holds a refused value, or a component type without a generated table.</exception>
+    /// <exception cref="InvalidOperationException">A component type of the template has no generated table.</exception>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
         // A setter run by the copy may itself copy a template; it then gets a context of its own.
@@ -228,7 +229,7 @@ public sealed partial class World
         return root == SceneRoot || root == KeptRoot;
     }
 
-    private void WakeTree(SceneObject root)
+    internal void WakeTree(SceneObject root)
     {
         using var running = Enter();
         // An Awake may copy a template and wake that too; it then gets a list of its own.

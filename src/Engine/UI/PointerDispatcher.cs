@@ -20,6 +20,8 @@ namespace HeartsAndSugar.Engine.UI;
 /// <item>An object whose <see cref="Selectable"/> is no longer interactable is never hit, nor is
 /// anything below it in the tree: the pointer goes through to what lies underneath, so such an
 /// object is neither pressed, dragged nor entered.</item>
+/// <item>While the game is paused (<see cref="World.Pause"/>) only objects that run while paused
+/// are hit; the rest of the scene neither takes the pointer nor blocks it.</item>
 /// <item>A press followed by a move past <see cref="DragThreshold"/> is a BeginDrag on the
 /// pressed object; EndDrag goes only to the object that got the BeginDrag, and to it unless
 /// the press is cancelled (<see cref="CancelPress"/>).</item>
@@ -183,8 +185,10 @@ public sealed class PointerDispatcher
     public PointerEvents? HitTest(Vector2 p)
     {
         var excluded = _dragged.OrNull()?.SceneObject;
+        // A paused game takes no pointer, wherever it lies: only what runs while paused does.
+        var reachable = !_world.Time.IsPaused;
         // Kept objects draw above the scene, so they are searched first.
-        var owner = TopmostHit(_world.KeptRoot, p, excluded) ?? TopmostHit(_world.SceneRoot, p, excluded);
+        var owner = TopmostHit(_world.KeptRoot, p, excluded, reachable) ?? TopmostHit(_world.SceneRoot, p, excluded, reachable);
         for (var o = owner; o is not null; o = o.Parent)
             if (o.GetComponent<PointerEvents>() is { } events) return events;
         return null;
@@ -192,9 +196,10 @@ public sealed class PointerDispatcher
 
     // Draw order is depth first, an object before its children and later children on top, so
     // the topmost hit is the first met walking the children last-first, each before its parent.
-    private static SceneObject? TopmostHit(SceneObject o, Vector2 p, SceneObject? excluded)
+    private static SceneObject? TopmostHit(SceneObject o, Vector2 p, SceneObject? excluded, bool reachable)
     {
         if (!o.ActiveSelf || o.IsDestroyed || o == excluded) return null;
+        reachable |= o.RunsWhilePaused;
         // Runs for every object every frame while hover follows a still pointer: one pass over the components.
         Image? image = null;
         Selectable? selectable = null;
@@ -210,8 +215,8 @@ public sealed class PointerDispatcher
         if (selectable is { Interactable: false }) return null;
         var children = o.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
-            if (TopmostHit(children[i], p, excluded) is { } hit) return hit;
-        return image is { RaycastTarget: true } && o.WorldRect.Contains(p) ? o : null;
+            if (TopmostHit(children[i], p, excluded, reachable) is { } hit) return hit;
+        return reachable && image is { RaycastTarget: true } && o.WorldRect.Contains(p) ? o : null;
     }
 
     private enum InputKind

@@ -54,10 +54,12 @@ public static class GameScene
         var highlight = DropHighlight.AddTo(root, GameLayout.CardSize);
         var cardParent = root.CreateChild("cards");
         var floats = ChangeFloats.AddTo(root);
-        var nextActor = NextActorMark.AddTo(root);
+        var intents = IntentTabs.AddTo(root);
+        var banner = TurnBanner.AddTo(root, GameLayout.TurnBanner);
+        var route = RouteStrip.AddTo(root, GameLayout.RouteStrip, new RouteMap(content.Cards.Names));
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
-        highlight.Preview.Tabs = nextActor;
+        highlight.Preview.Tabs = intents;
         var refusal = RefusalNotice.AddTo(root);
         var over = AddPanel(root, "over", UiText.GameOverTitle);
         var win = AddPanel(root, "win", UiText.WinTitle);
@@ -90,15 +92,18 @@ public static class GameScene
         var record = GameRecord.Follow(game);
         AddSummary(over, game, record, ShippedContent.TagHelp, namesCauses: true);
         AddSummary(win, game, record, ShippedContent.TagHelp, namesCauses: false);
-        nextActor.Game = game;
+        intents.Game = game;
+        banner.Game = game;
+        route.Game = game;
         // What the rules announce reaches the board through these; the rules know none of them.
         TipsOnTravel.Follow(game);
         OutcomeFloats.Follow(game, floats);
         highlight.Preview.Listen(game);
         refusal.Listen(game);
-        floats.Tabs = nextActor;
+        floats.Tabs = intents;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp);
+        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents);
+        StackView.AddTo(root, game, deck);
         PauseMenu.AddTo(root, game);
     }
 

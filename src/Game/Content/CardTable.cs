@@ -19,5 +19,7 @@ public sealed record CardTable(
 
     /// <summary>How a definition is named in content error messages.</summary>
     public string Describe(int definition) =>
-        definition < Lines.Length ? $"line {Lines[definition]}, definition {definition} ({Names[definition]})" : $"definition {definition} ({Names[definition]})";
+        definition < Lines.Length
+            ? $"line {Lines[definition]}, definition {definition} ({Quote.Bare(Names[definition])})"
+            : $"definition {definition} ({Quote.Bare(Names[definition])})";
 }

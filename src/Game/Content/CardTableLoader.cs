@@ -1,7 +1,6 @@
-
 namespace HeartsAndSugar.Game.Content;
 
-/// <summary>Reads cards.tsv, checking every field of every row against its form.</summary>
+/// <summary>Reads cards.tsv, checking every field of every row against its form and its range.</summary>
 public static class CardTableLoader
 {
     public const string FileName = "cards.tsv";
@@ -19,7 +18,7 @@ public static class CardTableLoader
             var f = row.Fields;
             var entry = Describe(row);
             if (!DataFields.TryReadNumber(f[0], out var index) || index != d)
-                Fail(entry, "index", $"'{f[0]}' where {d} belongs: rows are one per definition, in index order from 0.");
+                Fail(entry, "index", $"{Quote.Field(f[0])} where {d} belongs: rows are one per definition, in index order from 0.");
             if (f[1].Trim().Length == 0) Fail(entry, "name", "the name is empty.");
             if (TextLimits.Check(f[1], TextLimits.CardName, "name") is { } tooLong) Fail(entry, "name", tooLong);
             if (f[2].Trim().Length == 0) Fail(entry, "sprite", "the sprite is empty.");
@@ -29,24 +28,70 @@ public static class CardTableLoader
             table.Sprites[d] = f[2];
             table.Types[d] = type;
             table.MainValues[d] = Number(entry, "main", f[4]);
-            // A creature at 0 hearts or below would fall to the first blow of nothing at all.
-            if (type == CardKind.Creature && table.MainValues[d] < 1) Fail(entry, "main", $"a creature starts with at least 1 heart, not {DataFields.Show(table.MainValues[d])}.");
-            table.Lines[d] = row.Line;
             table.OtherValues[d] = Number(entry, "other", f[5]);
-            if (TextForms.ReadTagList(f[6], out _) is { } tagProblem) Fail(entry, "tags", tagProblem);
-            if (TextForms.ReadMixRecipe(f[7], out _) is { } mixProblem) Fail(entry, "mix", mixProblem);
+            CheckValues(entry, type, table.MainValues[d], table.OtherValues[d]);
+            table.Lines[d] = row.Line;
+            if ((TextForms.ReadTagList(f[6], out var tags) ?? TagLevels(tags)) is { } tagProblem) Fail(entry, "tags", tagProblem);
+            if ((TextForms.ReadMixRecipe(f[7], out var triplets) ?? MixNumbers(triplets)) is { } mixProblem) Fail(entry, "mix", mixProblem);
             table.Tags[d] = f[6];
             table.Mixes[d] = f[7];
         }
         return table;
     }
 
+    /// <summary>How a row is named in a refusal: its line, its first field and, where it has one, its name.</summary>
     private static string Describe(TsvRow row) =>
-        row.Fields.Length >= 2 ? $"line {row.Line}, definition {row.Fields[0]} ({row.Fields[1]})" : $"line {row.Line}, definition {row.Fields[0]}";
+        row.Fields.Length >= 2
+            ? $"line {row.Line}, definition {Quote.Bare(row.Fields[0])} ({Quote.Bare(row.Fields[1])})"
+            : $"line {row.Line}, definition {Quote.Bare(row.Fields[0])}";
+
+    private static void CheckValues(string entry, int type, int main, int other)
+    {
+        // A creature at 0 hearts or below would fall to the first blow of nothing at all.
+        if (type == CardKind.Creature && main < 1) Fail(entry, "main", $"a creature starts with at least 1 heart, not {DataFields.Show(main)}.");
+        var (mainProblem, otherProblem) = type switch
+        {
+            CardKind.Item => (
+                // An item without Wear never spends its uses, so 0 is as sound as any.
+                ContentLimits.Range(main, 0, ContentLimits.MaxItemValue, "an item's uses"),
+                ContentLimits.Range(other, 0, ContentLimits.MaxItemValue, "an item's second value")),
+            _ => (
+                ContentLimits.Range(main, 1, ContentLimits.MaxHearts, "hearts"),
+                ContentLimits.Range(other, 0, ContentLimits.MaxSugar, "sugar")),
+        };
+        if (mainProblem is not null) Fail(entry, "main", mainProblem);
+        if (otherProblem is not null) Fail(entry, "other", otherProblem);
+    }
+
+    // Levels of 0 and below stay: the rules give them a meaning of their own. Such a tag counts
+    // for nothing where its level is asked, still acts where it is not (a level-0 Clear-field
+    // clears), and a countdown that starts there never fires.
+    private static string? TagLevels(List<(int Code, int Level, bool Shown)> tags)
+    {
+        for (var i = 0; i < tags.Count; i++)
+            if (ContentLimits.Range(tags[i].Level, -ContentLimits.MaxLevel, ContentLimits.MaxLevel, $"tag {i + 1}: the level") is { } problem) return problem;
+        return null;
+    }
+
+    // Targets and the definitions and tags an op names are checked against the table later; the
+    // arg of an op that reads none is still kept small.
+    private static string? MixNumbers(List<(int Target, int Op, int Arg)> triplets)
+    {
+        if (triplets.Count > ContentLimits.MaxMixTriplets)
+            return $"{triplets.Count} triplets; a recipe holds at most {ContentLimits.MaxMixTriplets}.";
+        for (var i = 0; i < triplets.Count; i++)
+        {
+            var (_, op, arg) = triplets[i];
+            if (ContentLimits.Range(op, 0, ContentLimits.MaxMixOp, $"triplet {i + 1}: op") is { } opProblem) return opProblem;
+            if (op is not (MixOp.ConsumeTransform or MixOp.SelfTransform or MixOp.TargetTransform or MixOp.AddTag)
+                && ContentLimits.Range(arg, 0, ContentLimits.MaxLevel, $"triplet {i + 1}: the arg") is { } argProblem) return argProblem;
+        }
+        return null;
+    }
 
     private static int Number(string entry, string field, string text)
     {
-        if (!DataFields.TryReadNumber(text, out var value)) Fail(entry, field, $"'{text}' is not a whole number.");
+        if (!DataFields.TryReadNumber(text, out var value)) Fail(entry, field, $"{Quote.Field(text)} is not a whole number.");
         return value;
     }
 

@@ -4,7 +4,8 @@ namespace HeartsAndSugar.Game.Content;
 public sealed class ContentException : Exception
 {
     public ContentException(string file, string entry, string field, string problem)
-        : base($"{file}, {entry}, field '{field}': {problem}")
+        // Whatever a field held, the refusal stays on one line.
+        : base(Quote.Escaped($"{file}, {entry}, field '{field}': {problem}"))
     {
         File = file;
         Entry = entry;

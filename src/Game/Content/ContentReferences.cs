@@ -1,4 +1,3 @@
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
@@ -9,8 +8,8 @@ namespace HeartsAndSugar.Game.Content;
 /// <remarks>
 /// Some odd rules stand on purpose and are not refused here: an unknown mix op still counts as a
 /// match (the mix sounds and is paid for, and nothing else happens: that is the rule, and a recipe
-/// may lean on it for a paid no-op), and a stack recipe's pair with a count below 1 is skipped
-/// unread, its definition with it.
+/// may lean on it for a paid no-op), and a stack recipe's pair of 0 copies is skipped unread, its
+/// definition with it (fewer copies than none are out of range and refused as the table is read).
 /// </remarks>
 internal static class ContentReferences
 {
@@ -53,7 +52,7 @@ internal static class ContentReferences
             if (code == TagCode.Travel && (level < 0 || level >= content.StackRecipes.Length))
                 Fail(cards, d, "tags", $"its Travel level {level} is no recipe of {StackTableLoader.FileName} (0 to {content.StackRecipes.Length - 1}).");
             if (code == TagCode.Travel && level > 0 && !PlaceChain.LeadsSomewhere(cards.Names[d]))
-                Fail(cards, d, "name", $"a travel card names the place it leads to, and '{cards.Names[d]}' is no place of the chain: it would never deal its way onward.");
+                Fail(cards, d, "name", $"a travel card names the place it leads to, and {Quote.Field(cards.Names[d])} is no place of the chain: it would never deal its way onward.");
         }
     }
 
@@ -66,6 +65,11 @@ internal static class ContentReferences
                 Fail(cards, d, "mix", $"the target {target} is neither -1 nor a definition of the table.");
             if (op is MixOp.ConsumeTransform or MixOp.SelfTransform or MixOp.TargetTransform)
                 CheckBecomes(cards, d, "mix", arg, $"op {op} turns a card into definition {arg}");
+            // Applying a card's own definition again gives back its uses and tags as new: a refill,
+            // free wherever the recipe is, that no recipe means.
+            var turned = op == MixOp.SelfTransform ? d : op is MixOp.ConsumeTransform or MixOp.TargetTransform ? target : MixOp.AnyTarget;
+            if (turned != MixOp.AnyTarget && turned == arg)
+                Fail(cards, d, "mix", $"op {op} turns {cards.Describe(arg)} into itself, which only makes it new again.");
             if (op == MixOp.AddTag && arg is < 0 or >= TagCode.Count)
                 Fail(cards, d, "mix", $"op 2 adds tag {arg}, which is not one of the tag codes 0 to {TagCode.Count - 1}.");
         }

@@ -14,8 +14,16 @@ public static class DataFields
 
     public static string[] Split(string text) => text.Split(',');
 
-    public static bool TryReadNumber(string field, out int value) =>
-        int.TryParse(field, WholeNumber, CultureInfo.InvariantCulture, out value);
+    // The framework's parser passes over trailing NUL characters, which are no blanks: "4\0" is not 4.
+    public static bool TryReadNumber(string field, out int value)
+    {
+        if (field.Contains('\0'))
+        {
+            value = 0;
+            return false;
+        }
+        return int.TryParse(field, WholeNumber, CultureInfo.InvariantCulture, out value);
+    }
 
     public static bool TryReadBoolean(string field, out bool value)
     {

@@ -4,7 +4,7 @@ namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
 /// The game's assets, embedded in this assembly under names like "art/card/wolf.png",
-/// "sounds/blow.wav", "fonts/x.otf" and "data/cards.tsv". The program reads no loose files.
+/// "sounds/blow.wav", "fonts/glyphs.png" and "data/cards.tsv". The program reads no loose files.
 /// </summary>
 public static class EmbeddedContent
 {
@@ -31,7 +31,4 @@ public static class EmbeddedContent
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
-
-    /// <summary>The one embedded font, cut to the characters the content shows.</summary>
-    public static string? FontName => Names.FirstOrDefault(n => n.StartsWith("fonts/", StringComparison.Ordinal) && n.EndsWith(".otf", StringComparison.Ordinal));
 }

@@ -25,6 +25,9 @@ public static class GameLayout
     /// <summary>The discard place's caption, from the place's centre.</summary>
     public static readonly Vector2 DiscardCaption = new(0, 78);
 
+    /// <summary>The banner that says the next drop calls a turn: between the place name and the field's intent tabs.</summary>
+    public static readonly Vector2 TurnBanner = new(360, 182);
+
     public static readonly Vector2 PlaceName = new(420, 92);
     public static readonly Vector2 PlaceNameSize = new(400, 80);
 
@@ -33,6 +36,9 @@ public static class GameLayout
     public static readonly Vector2 DeckPileSize = new(90, 126);
     public static readonly Vector2 StackCount = new(166, 92);
     public static readonly Vector2 StackCountSize = new(72, 60);
+
+    /// <summary>The map of the chain of places, right of the discard place, clear of the field and its tabs.</summary>
+    public static readonly Vector2 RouteStrip = new(618, 1020);
 
     /// <summary>The tip line along the bottom edge, below the spare slot and the discard place.</summary>
     public static readonly Vector2 TipsLine = new(360, 1206);

@@ -22,7 +22,7 @@ public static class TextForms
         {
             if (!DataFields.TryReadNumber(fields[i], out var code)) return NotANumber(fields, i);
             if (!DataFields.TryReadNumber(fields[i + 1], out var level)) return NotANumber(fields, i + 1);
-            if (!DataFields.TryReadBoolean(fields[i + 2], out var shown)) return $"field {i + 3} '{fields[i + 2]}' is neither true nor false.";
+            if (!DataFields.TryReadBoolean(fields[i + 2], out var shown)) return $"field {i + 3} {Quote.Field(fields[i + 2])} is neither true nor false.";
             if (code is < 0 or >= TagCode.Count) return $"field {i + 1}: tag code {code} is not one of 0 to {TagCode.Count - 1}.";
             tags.Add((code, level, shown));
         }
@@ -87,7 +87,7 @@ public static class TextForms
     public static List<(int Definition, int Copies)> StackRecipe(string text) =>
         ReadStackPairs(text, out var pairs, out _) is { } problem ? throw Refused("stack recipe", text, problem) : pairs;
 
-    private static FormatException Refused(string what, string text, string problem) => new($"The {what} '{text}': {problem}");
+    private static FormatException Refused(string what, string text, string problem) => new($"The {what} {Quote.Field(text)}: {problem}");
 
     private static string? EmptyField(string[] fields)
     {
@@ -97,5 +97,5 @@ public static class TextForms
         return null;
     }
 
-    private static string NotANumber(string[] fields, int i) => $"field {i + 1} '{fields[i]}' is not a whole number.";
+    private static string NotANumber(string[] fields, int i) => $"field {i + 1} {Quote.Field(fields[i])} is not a whole number.";
 }

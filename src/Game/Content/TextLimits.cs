@@ -14,6 +14,15 @@ internal static class TextLimits
     /// <summary>The tip line: two rows of 24 glyphs of its 28-unit type across 632 units, with room to spare.</summary>
     public const int Tip = 48;
 
+    /// <summary>A tag's name in the tooltip: four glyphs of its 24-unit type across 96 units.</summary>
+    public const int TagName = 4;
+
+    /// <summary>A tag's help in the tooltip: two rows of 12 glyphs of its 22-unit type across 272 units.</summary>
+    public const int TagHelp = 24;
+
+    /// <summary>A card's help, the tooltip's first line: 20 glyphs of its 22-unit type across 456 units.</summary>
+    public const int CardHelp = 20;
+
     // Below the Hangul block everything the game shows is Latin, Greek, Cyrillic or punctuation of one half-width.
     private const int FirstWide = 0x1100;
 

@@ -31,7 +31,7 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
     {
         var lines = text.Split('\n');
         if (lines[0].TrimEnd('\r') != Header)
-            throw Refused("line 1", "header", $"expected the header \"place<TAB>tip\", found \"{lines[0].TrimEnd('\r')}\".");
+            throw Refused("line 1", "header", $"expected the header \"place<TAB>tip\", found {Quote.Field(lines[0].TrimEnd('\r'))}.");
 
         var tips = new List<string>();
         var mi = new int[placeCount];
@@ -44,14 +44,16 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
             if (line.Length == 0 || line.StartsWith('#')) continue;
             var at = $"line {i + 1}";
             var tab = line.IndexOf('\t');
-            if (tab < 0) throw Refused(at, "tip", "expected \"place<TAB>tip\".");
+            if (tab < 0) throw Refused(at, "tip", $"expected \"place<TAB>tip\", found {Quote.Field(line)}.");
+            if (ControlCharacters.Find(line[..tab]) is { } placeControl) throw Refused(at, "place", placeControl);
             if (!int.TryParse(line.AsSpan(0, tab), NumberStyles.Integer, CultureInfo.InvariantCulture, out var place))
-                throw Refused(at, "place", $"the place \"{line[..tab]}\" is not a whole number.");
+                throw Refused(at, "place", $"the place {Quote.Field(line[..tab])} is not a whole number.");
             at += $", place {place}";
             if (place < 0 || place >= placeCount)
                 throw Refused(at, "place", $"place {place} is outside 0 to {placeCount - 1}.");
             var tip = line[(tab + 1)..];
             if (string.IsNullOrWhiteSpace(tip)) throw Refused(at, "tip", "the tip is empty.");
+            if (ControlCharacters.Find(tip) is { } tipControl) throw Refused(at, "tip", tipControl);
             if (TextLimits.Check(tip, TextLimits.Tip, "tip") is { } tooLong) throw Refused(at, "tip", tooLong);
 
             if (place != currentPlace)

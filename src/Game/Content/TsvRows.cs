@@ -5,7 +5,8 @@ internal sealed record TsvRow(int Line, string[] Fields);
 
 /// <summary>
 /// Reads a tab-separated content table: '#' lines are comments, blank lines are skipped, the
-/// first other line is the header, and every row has exactly the header's columns.
+/// first other line is the header, and every row has exactly the header's columns, none of them
+/// holding a control character.
 /// </summary>
 internal static class TsvRows
 {
@@ -29,6 +30,8 @@ internal static class TsvRows
             var row = new TsvRow(i + 1, line.Split('\t'));
             if (row.Fields.Length != columns.Length)
                 throw new ContentException(file, describe(row), "columns", $"{row.Fields.Length} tab-separated fields where {columns.Length} are needed ({string.Join(", ", columns)}).");
+            for (var c = 0; c < columns.Length; c++)
+                if (ControlCharacters.Find(row.Fields[c]) is { } problem) throw new ContentException(file, describe(row), columns[c], problem);
             rows.Add(row);
         }
         if (!headerSeen) throw new ContentException(file, "line 1", "header", "the file has no header line.");

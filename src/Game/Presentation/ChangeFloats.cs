@@ -1,6 +1,8 @@
 using System.Numerics;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Presentation;
 
@@ -12,8 +14,11 @@ namespace HeartsAndSugar.Game.Presentation;
 public sealed class ChangeFloats : Component
 {
     private const int PoolSize = 16;
-    private const float LineHeight = 38f;
+    private const float LineHeight = 40f;
     private static readonly Vector2 FloatSize = new(220, 40);
+
+    // Floats from anchors closer than this stand at one spot: one card's slot.
+    private static readonly Vector2 SameSpot = GameLayout.CardSize / 2;
 
     private readonly Flight[] _flights = new Flight[PoolSize];
 
@@ -23,11 +28,11 @@ public sealed class ChangeFloats : Component
     /// <summary>How far a float rises over its life, in canvas units.</summary>
     public float Rise { get; set; } = 56f;
 
-    /// <summary>Where a float starts, from the centre of the card it rises from: at the card's top edge, clear of its values.</summary>
-    public Vector2 Origin { get; set; } = new(0, -112);
+    /// <summary>Where a float starts, from the centre of the card it rises from: just above the card's top edge, clear of its values.</summary>
+    public Vector2 Origin { get; set; } = new(0, -128);
 
-    /// <summary>The threat tabs over the field cards: a float from a marked card starts above its tab, which would hide it.</summary>
-    public NextActorMark? Tabs { get; set; }
+    /// <summary>The intent tabs over the field cards: a float from a card with tabs starts above them, which would hide it.</summary>
+    public IntentTabs? Tabs { get; set; }
 
     /// <summary>The floats' labels, in the pool's order; all inactive at rest.</summary>
     public Label[] Labels { get; private set; } = [];
@@ -51,12 +56,13 @@ public sealed class ChangeFloats : Component
 
     /// <summary>
     /// Floats <paramref name="text"/> up from <paramref name="over"/>, following it while it moves
-    /// if <paramref name="follow"/>, else from where it stands now. A float that starts while
-    /// others rise from the same object starts a line higher.
+    /// if <paramref name="follow"/>, else from where it stands now. A card gliding to its slot floats
+    /// from the slot, where it will be read. A float never lands on another: it starts a line above
+    /// any float still rising from the same card or the same spot (a card gone from a slot and the
+    /// card dealt into it), and they rise together.
     /// </summary>
     public void Show(SceneObject over, string text, Color color, bool follow = true)
     {
-        var line = 0;
         var slot = -1;
         var oldest = 0;
         for (var i = 0; i < _flights.Length; i++)
@@ -66,16 +72,54 @@ public sealed class ChangeFloats : Component
                 if (slot < 0) slot = i;
                 continue;
             }
-            if (_flights[i].Over == over) line++;
             if (_flights[i].Age > _flights[oldest].Age) oldest = i;
         }
-        if (slot < 0) slot = oldest;
-        _flights[slot] = new Flight(over, over.WorldPosition, 0f, line, color, follow);
+        if (slot < 0)
+        {
+            slot = oldest;
+            Labels[slot].SceneObject.SetActive(false);
+        }
+        var anchor = over.WorldPosition;
+        if (follow && over.GetComponent<MoveToTarget>() is { IsMoving: true, Target: { } heading })
+        {
+            anchor = heading.WorldPosition;
+            follow = false;
+        }
+        _flights[slot] = new Flight(over, anchor, 0f, 0f, color, follow);
+        _flights[slot].Above = ClearOfOthers(slot);
         var label = Labels[slot];
         label.Text = text;
         label.Color = color;
         label.SceneObject.SetActive(true);
         Place(slot);
+    }
+
+    // How far above its own start the new float must begin to stand a line clear of every float rising near it.
+    private float ClearOfOthers(int slot)
+    {
+        ref var flight = ref _flights[slot];
+        var start = flight.Anchor.Y + OriginFor(flight.Over).Y;
+        var above = 0f;
+        for (var i = 0; i < _flights.Length; i++)
+        {
+            if (i == slot || !Labels[i].SceneObject.ActiveSelf) continue;
+            var other = _flights[i];
+            var near = other.Over == flight.Over
+                || (MathF.Abs(other.Anchor.X - flight.Anchor.X) < SameSpot.X && MathF.Abs(other.Anchor.Y - flight.Anchor.Y) < SameSpot.Y);
+            if (near) above = MathF.Max(above, start - Labels[i].SceneObject.WorldPosition.Y + LineHeight);
+        }
+        return above;
+    }
+
+    /// <summary>Whether any float is in flight.</summary>
+    public bool Playing
+    {
+        get
+        {
+            foreach (var label in Labels)
+                if (label.SceneObject.ActiveSelf) return true;
+            return false;
+        }
     }
 
     /// <summary>The texts floating over <paramref name="obj"/> now, in the pool's order.</summary>
@@ -112,21 +156,29 @@ public sealed class ChangeFloats : Component
         if (flight.Follows && flight.Over.IsAlive()) flight.Anchor = flight.Over.WorldPosition;
         var t = flight.Age / Duration;
         var label = Labels[i];
-        var origin = Origin;
-        if (Tabs is not null && Tabs.IsMarked(flight.Over))
-            origin.Y = MathF.Min(origin.Y, -(Tabs.TabTop + FloatSize.Y / 2));
-        label.SceneObject.WorldPosition = flight.Anchor + origin - new Vector2(0, flight.Line * LineHeight + Rise * t);
+        label.SceneObject.WorldPosition = flight.Anchor + OriginFor(flight.Over) - new Vector2(0, flight.Above + Rise * t);
         var alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
         label.Color = flight.Color with { A = flight.Color.A * alpha };
     }
 
-    private struct Flight(SceneObject over, Vector2 anchor, float age, int line, Color color, bool follows)
+    // A float from a card with intent tabs starts above them, which would hide it.
+    private Vector2 OriginFor(SceneObject over)
+    {
+        var origin = Origin;
+        if (Tabs?.TopAbove(over) is > 0f and var top) origin.Y = MathF.Min(origin.Y, -(top + FloatSize.Y / 2));
+        return origin;
+    }
+
+    private struct Flight(SceneObject over, Vector2 anchor, float age, float above, Color color, bool follows)
     {
         public bool Follows = follows;
         public SceneObject Over = over;
         public Vector2 Anchor = anchor;
         public float Age = age;
-        public int Line = line;
+
+        /// <summary>How far above its own start the float rises from, to stand clear of the floats it met.</summary>
+        public float Above = above;
+
         public Color Color = color;
     }
 }

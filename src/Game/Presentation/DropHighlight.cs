@@ -51,7 +51,12 @@ public sealed class DropHighlight : Component
         var refused = place is not null
             ? PlaceDropRule.Of(game!, dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
             : Interactions.Of(dragged!.type, card!.type) == Interaction.None;
-        if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target) refused |= outcome.Refusal != DropRefusal.None;
+        Preview?.Refresh();
+        if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target)
+        {
+            // A drop the place turns down that still deals the next place is the way on.
+            refused = outcome.DealsNextPlace ? false : refused | outcome.Refusal != DropRefusal.None;
+        }
         Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }
 }

@@ -11,17 +11,15 @@ namespace HeartsAndSugar.Game.Presentation;
 /// <summary>
 /// While a card is held over a target, what the drop would do: a box just above the target with
 /// the action word and the numbers before → after, and a mark on every other card the drop
-/// reaches. The outcome comes from <see cref="DropForecast"/>, the rules run on a copy of the
-/// board, and is worked out again only when the drag card or its target changes, or the rules
-/// announce that a drop or a turn changed the board.
-/// The dragged card is held below its target card meanwhile, clear of the target's numbers.
+/// reaches. Wherever a card is held, over bare table and its own slot too, a turn that the drop
+/// would call shows in the strip above (<see cref="TurnStrip"/>). The outcome comes from
+/// <see cref="DropForecast"/>, the rules run on a copy of the board, and is worked out again only
+/// when the drag card or its target changes, or the rules announce that a drop or a turn changed
+/// the board. The dragged card is held below its target card meanwhile, clear of the target's numbers.
 /// </summary>
 public sealed class DropPreview : Component
 {
-    public static readonly Vector2 BoxSize = new(380, 86);
-
-    /// <summary>The box with a third line, for what the turn that the drop calls does.</summary>
-    public static readonly Vector2 TallBoxSize = new(380, 120);
+    public static readonly Vector2 BoxSize = new(420, 86);
 
     /// <summary>How far below a target card's centre the dragged card's centre is held: the target's values and picture stay in sight.</summary>
     public const float HoldBelow = 140f;
@@ -30,11 +28,14 @@ public sealed class DropPreview : Component
     private const float Gap = 4f;
 
     private static readonly Color BoxTint = new(1f, 0.97f, 0.9f, 0.96f);
-    // Deep enough that the white word on the pill, and the red words on the box, read at 4.5:1 or more.
+    // Deep enough that the white word on the pill, and the red and green words on the box, read at 4.5:1 or more.
     private static readonly Color LethalBoxTint = new(1f, 0.88f, 0.86f, 0.97f);
     private static readonly Color PillTint = new(0.6f, 0.33f, 0.08f);
-    /// <summary>The red of a refusal and of a drop that takes the last hearts.</summary>
+    /// <summary>The red of a refusal, of a loss to the player and of a drop that takes the last hearts.</summary>
     public static readonly Color WarningTint = new(0.75f, 0.15f, 0.12f);
+
+    /// <summary>The green of a drop that leaves the player only better off.</summary>
+    public static readonly Color GainInk = new(0.1f, 0.45f, 0.15f);
     private static readonly Color Ink = Color.FromRgb(70, 48, 40);
     private static readonly Color MarkTint = new(0.15f, 0.12f, 0.12f, 0.85f);
 
@@ -49,7 +50,9 @@ public sealed class DropPreview : Component
     public Label ActionLabel { get; set; } = null!;
     public Label TargetLine { get; set; } = null!;
     public Label PlayerLine { get; set; } = null!;
-    public Label TurnLine { get; set; } = null!;
+
+    /// <summary>What the turn that the drop calls does, above the box, or alone above a card held over bare table.</summary>
+    public TurnStrip Turn { get; set; } = null!;
 
     /// <summary>One mark per board slot, for the cards besides the target that the drop reaches.</summary>
     public Label[] Marks { get; set; } = [];
@@ -57,8 +60,8 @@ public sealed class DropPreview : Component
     /// <summary>The outcome on show; null while no drop is in view.</summary>
     public DropOutcome? Outcome { get; private set; }
 
-    /// <summary>The threat tabs over the field row: over a field slot the box stands above them, so a coming strike stays in sight.</summary>
-    public NextActorMark? Tabs { get; set; }
+    /// <summary>The intent tabs over the field row: over a field slot the box stands above them, so a coming strike stays in sight.</summary>
+    public IntentTabs? Tabs { get; set; }
 
     /// <summary>The card or place <see cref="Outcome"/> is for.</summary>
     public SceneObject? OutcomeTarget { get; private set; }
@@ -82,9 +85,9 @@ public sealed class DropPreview : Component
         pill.CornerRadius = 14f;
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
-        preview.TargetLine = box.SceneObject.AddLabel("target", new(46, -18), new(270, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(46, 20), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.TurnLine = box.SceneObject.AddLabel("turn", new(46, 38), new(270, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TargetLine = box.SceneObject.AddLabel("target", new(45, -18), new(310, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(45, 20), new(310, 36), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.Turn = TurnStrip.AddTo(holder);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
         {
@@ -100,66 +103,92 @@ public sealed class DropPreview : Component
 
     protected override void Update()
     {
+        Refresh();
+        var dragged = _dragged;
+        var card = _card;
+        // Put back, the card only goes home: the strip rides above it.
+        if (OutcomeTarget is null && dragged is not null && Turn.Shows)
+            Turn.StandAbove(dragged.SceneObject.WorldPosition.X, dragged.SceneObject.WorldRect.Y - Gap);
+        HoldClear(dragged, OutcomeTarget is null ? null : card);
+    }
+
+    /// <summary>
+    /// Works the outcome out again if the drag card, its target or the board has changed since;
+    /// the highlight calls it too, so that it never reads the outcome of the target before.
+    /// </summary>
+    public void Refresh()
+    {
         var game = _game.OrNull();
         var (dragged, card, place) = DragTarget.Of(game);
-
-        if (dragged != _dragged || card != _card || place != _place || _boardChanged)
-        {
-            _dragged = dragged;
-            _card = card;
-            _place = place;
-            _boardChanged = false;
-            Outcome = card is null && place is null ? null : DropForecast.Of(game!);
-            OutcomeTarget = card?.SceneObject ?? place?.SceneObject;
-            Show(game, dragged, card, place);
-        }
-        HoldClear(dragged, Outcome is null ? null : card);
+        if (dragged == _dragged && card == _card && place == _place && !_boardChanged) return;
+        _dragged = dragged;
+        _card = card;
+        _place = place;
+        _boardChanged = false;
+        Outcome = dragged is null ? null : card is null && place is null ? DropForecast.PutBack(game!) : DropForecast.Of(game!);
+        OutcomeTarget = card?.SceneObject ?? place?.SceneObject;
+        Show(game, dragged, card, place);
     }
 
     private void Show(GameController? game, Card? dragged, Card? card, CardPlace? place)
     {
         var outcome = Outcome;
-        Box.SceneObject.SetActive(outcome is not null);
         foreach (var mark in Marks) mark.SceneObject.Parent!.SetActive(false);
-        if (outcome is null) return;
+        var over = card?.SceneObject ?? place?.SceneObject;
+        Box.SceneObject.SetActive(outcome is not null && over is not null);
+        Turn.Show(outcome is null ? "" : DropPreviewText.TurnLine(outcome), outcome?.TurnIsLethal ?? false);
+        if (outcome is null || over is null) return;
 
-        var refused = outcome.Refusal != DropRefusal.None;
-        TurnLine.Text = refused ? "" : DropPreviewText.TurnLine(outcome);
-        var inField = BoardSlot.IsField(card?.place ?? place!.index);
-        Place(card?.SceneObject ?? place!.SceneObject, tall: TurnLine.Text.Length > 0, inField);
+        Place(over, BoardSlot.IsField(card?.place ?? place!.index));
+        // Turned down, yet the end of the drop deals the next place: the way on, not a refusal.
+        var passes = outcome.Refusal != DropRefusal.None && outcome.DealsNextPlace;
+        var refused = outcome.Refusal != DropRefusal.None && !passes;
         var warns = outcome.IsLethal || outcome.TurnIsLethal;
-        var word = DropPreviewText.ActionWord(outcome.Action);
+        var word = passes ? UiText.ActionTravel : DropPreviewText.ActionWord(outcome.Action);
         Pill.SceneObject.SetActive(word is not null);
         ActionLabel.Text = word ?? "";
         Pill.Tint = refused || warns ? WarningTint : PillTint;
         Box.Tint = warns ? LethalBoxTint : BoxTint;
-        TargetLine.Color = refused ? WarningTint : Ink;
-        PlayerLine.Color = outcome.IsLethal ? WarningTint : Ink;
-        TurnLine.Color = outcome.TurnIsLethal ? WarningTint : Ink;
+        var balance = BalanceInk(outcome);
+        PlayerLine.Color = outcome.IsLethal ? WarningTint : balance;
+        if (passes)
+        {
+            TargetLine.Text = UiText.NextPlace;
+            TargetLine.Color = Ink;
+            PlayerLine.Text = "";
+            Turn.Show("", false);
+            return;
+        }
         if (refused)
         {
             TargetLine.Text = DropPreviewText.ReasonFor(game!, outcome.Refusal, dragged!);
+            TargetLine.Color = WarningTint;
             PlayerLine.Text = "";
             return;
         }
         TargetLine.Text = DropPreviewText.TargetLine(outcome, card, dragged!);
+        TargetLine.Color = DropPreviewText.HarmsThePlayer(outcome, card) ? WarningTint
+            : card?.type == CardKind.Player ? balance : Ink;
         PlayerLine.Text = DropPreviewText.PlayerLine(outcome, card);
         MarkOthers(outcome, card, dragged!);
     }
 
-    // Just above the target (and the field row's tabs), within the canvas; a third line makes the box taller, upwards.
-    private void Place(SceneObject over, bool tall, bool inField)
+    private static Color BalanceInk(DropOutcome outcome) => DropPreviewText.PlayerBalance(outcome) switch
     {
-        var size = tall ? TallBoxSize : BoxSize;
-        Box.SceneObject.Size = size;
+        < 0 => WarningTint,
+        > 0 => GainInk,
+        _ => Ink,
+    };
+
+    // Just above the target (and the field row's tabs), within the canvas; the turn strip above that.
+    private void Place(SceneObject over, bool inField)
+    {
         var clearance = GameLayout.CardSize.Y / 2;
         if (inField && Tabs is not null) clearance = MathF.Max(clearance, Tabs.TabTop);
-        var at = over.WorldPosition - new Vector2(0, clearance + size.Y / 2 + Gap);
-        at.X = GameLayout.OnCanvasX(at.X, size.X, Gap);
+        var at = over.WorldPosition - new Vector2(0, clearance + BoxSize.Y / 2 + Gap);
+        at.X = GameLayout.OnCanvasX(at.X, BoxSize.X, Gap);
         Box.SceneObject.WorldPosition = at;
-        TargetLine.SceneObject.LocalPosition = new(46, tall ? -36 : -18);
-        PlayerLine.SceneObject.LocalPosition = new(46, tall ? 2 : 20);
-        TurnLine.SceneObject.SetActive(tall);
+        Turn.StandAbove(at.X, at.Y - BoxSize.Y / 2 - Gap);
     }
 
     // Every other card the drop reaches, the field a purchase clears for one, gets its own mark.

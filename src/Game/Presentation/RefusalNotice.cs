@@ -11,7 +11,9 @@ namespace HeartsAndSugar.Game.Presentation;
 /// After a refused drop, says why in a short line where the card was let go, for a moment. The
 /// reason is the one the rules gave in the drop's outcome (<see cref="StepOutcome.Refusal"/>). A want of sugar is
 /// never put in words: the rules answer it with "hit" on the card (and the refusal sound for a
-/// purchase or a mix), and the notice adds no sound of its own to any refusal.
+/// purchase or a mix), and the notice adds no sound of its own to any refusal. A refused drop
+/// whose turn deals the next place (the player on the discard place, field and stack used up) is
+/// the way on and gets no word either.
 /// </summary>
 public sealed class RefusalNotice : Component
 {
@@ -46,10 +48,18 @@ public sealed class RefusalNotice : Component
     private void Answer(StepOutcome outcome)
     {
         if (outcome is not { Kind: StepKind.Drop, Dragged: { } dragged }) return;
-        if (outcome.Refusal is DropRefusal.None or DropRefusal.TooLittleSugar || !dragged.IsAlive()) return;
+        if (outcome.Refusal is DropRefusal.None or DropRefusal.TooLittleSugar || !dragged.IsAlive() || DealsNextPlace(outcome)) return;
         var place = outcome.Place;
         if (outcome.Target is null && (place is null || place.index == dragged.place)) return;
         Show(DropPreviewText.Reason(outcome.Refusal), (outcome.Target?.SceneObject ?? place!.SceneObject).WorldPosition);
+    }
+
+    // The end of the drop found field and stack used up and the place dealt its way on.
+    private static bool DealsNextPlace(StepOutcome drop)
+    {
+        foreach (var happening in drop.Happenings)
+            if (happening.Kind == HappeningKind.PlaceDealt) return true;
+        return false;
     }
 
     private void Show(string reason, Vector2 over)

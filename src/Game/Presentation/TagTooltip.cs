@@ -9,23 +9,24 @@ namespace HeartsAndSugar.Game.Presentation;
 /// <summary>
 /// Explains the card under a resting pointer, or under a finger held still: a line on what the
 /// card is for, then one row per tag icon with its name, level and what it does. Hidden while a
-/// card is dragged; it never takes the pointer, so it cannot stand in the way of a drop.
+/// card is dragged and while the floats of a drop play, and never over the field cards' intent
+/// tabs; it never takes the pointer, so it cannot stand in the way of a drop.
 /// </summary>
 public sealed class TagTooltip : Component
 {
     private const float Width = 640f;
-    private const float RowHeight = 70f;
+    private const float RowHeight = 76f;
     private const float Padding = 12f;
     private const float Gap = 12f;
     private const float CanvasMargin = 8f;
     private const float CardLineHeight = 44f;
 
     /// <summary>The card's own line: one line of this size across the panel.</summary>
-    internal const float CardLineFontSize = 28f;
+    internal const float CardLineFontSize = 30f;
     internal const float CardLineWidth = Width - 2 * Padding;
 
     /// <summary>A tag row's help: up to <see cref="TagHelpLines"/> lines of this size beside the icon and name.</summary>
-    internal const float TagHelpFontSize = 28f;
+    internal const float TagHelpFontSize = 30f;
     internal const float TagHelpWidth = 400f;
     internal const int TagHelpLines = 2;
 
@@ -46,6 +47,12 @@ public sealed class TagTooltip : Component
 
     public CardHelpTable CardHelp { get; set; } = null!;
 
+    /// <summary>The change floats: the tooltip waits until they have played.</summary>
+    public ChangeFloats? Floats { get; set; }
+
+    /// <summary>The intent tabs over the field cards, which the tooltip keeps clear of.</summary>
+    public IntentTabs? Tabs { get; set; }
+
     /// <summary>What the card is for, above the tag rows.</summary>
     public Label CardLine { get; set; } = null!;
 
@@ -53,11 +60,13 @@ public sealed class TagTooltip : Component
     public Image Panel { get; set; } = null!;
 
     /// <summary>Adds the tooltip to the game scene, above everything but a dragged card.</summary>
-    public static TagTooltip AddTo(SceneObject root, TagHelpTable help, CardHelpTable cardHelp)
+    public static TagTooltip AddTo(SceneObject root, TagHelpTable help, CardHelpTable cardHelp, ChangeFloats? floats = null, IntentTabs? tabs = null)
     {
         var tooltip = root.CreateChild("tagTooltip").AddComponent<TagTooltip>();
         tooltip.Help = help;
         tooltip.CardHelp = cardHelp;
+        tooltip.Floats = floats;
+        tooltip.Tabs = tabs;
         var panel = tooltip.SceneObject.AddImage("panel", Vector2.Zero, Vector2.Zero, null);
         panel.Tint = Fill;
         panel.CornerRadius = 14f;
@@ -71,7 +80,8 @@ public sealed class TagTooltip : Component
     protected override void Update()
     {
         var card = RestingOn();
-        if (card != _card)
+        // Floats in flight hold back a tooltip about to open; one already open stays.
+        if (card != _card || (Floats?.Playing == true && !Panel.SceneObject.ActiveSelf))
         {
             _card = card;
             _restedFor = 0f;
@@ -124,9 +134,10 @@ public sealed class TagTooltip : Component
         var panel = Panel.SceneObject;
         panel.Size = new Vector2(Width, height);
         var cardRect = card.SceneObject.WorldRect;
-        var y = cardRect.Y - Gap - height / 2;
-        if (y - height / 2 < CanvasMargin) y = cardRect.Y + cardRect.Height + Gap + height / 2;
         var x = GameLayout.OnCanvasX(cardRect.X + cardRect.Width / 2, Width, CanvasMargin);
+        var y = cardRect.Y - Gap - height / 2;
+        if (y - height / 2 < CanvasMargin || Tabs?.Covers(new Rect(x - Width / 2, y - height / 2, Width, height)) == true)
+            y = cardRect.Y + cardRect.Height + Gap + height / 2;
         panel.WorldPosition = new Vector2(x, y);
         var top = -height / 2 + Padding;
         CardLine.SceneObject.LocalPosition = new Vector2(0, top + lineHeight / 2);

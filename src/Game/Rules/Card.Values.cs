@@ -17,11 +17,11 @@ public partial class Card
     {
         var game = GameController._this!;
         var before = mainValue;
-        mainValue -= amount;
+        mainValue = Saturating.Subtract(mainValue, amount);
         if (type == CardKind.Player && mainValue > game.maxHeart) mainValue = game.maxHeart;
         var shownIn = type == CardKind.Item ? otherValueText : mainValueText;
         shownIn.Text = DataFields.Show(mainValue);
-        game.Outcomes.Add(new Happening(HappeningKind.ValueChanged, this, mainValue - before, cause));
+        game.Outcomes.Add(new Happening(HappeningKind.ValueChanged, this, Saturating.Subtract(mainValue, before), cause));
         if (mainValue > 0) return;
         if (type == CardKind.Player) game.gameOver();
         else DestroyCard(cause);
@@ -32,9 +32,9 @@ public partial class Card
 
     internal void LoseOtherValueFor(int amount, Cause cause)
     {
-        otherValue -= amount;
+        otherValue = Saturating.Subtract(otherValue, amount);
         otherValueText.Text = DataFields.Show(otherValue);
-        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -amount, cause));
+        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, Saturating.Negate(amount), cause));
     }
 
     /// <summary>
@@ -45,8 +45,8 @@ public partial class Card
 
     internal void PaySugar(int price, Card? paidFor)
     {
-        otherValue -= price;
+        otherValue = Saturating.Subtract(otherValue, price);
         setOtherValue();
-        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, -price, new Cause(CauseKind.Payment, paidFor)));
+        GameController._this!.Outcomes.Add(new Happening(HappeningKind.SugarChanged, this, Saturating.Negate(price), new Cause(CauseKind.Payment, paidFor)));
     }
 }

@@ -1,7 +1,6 @@
 using HeartsAndSugar.Engine.Core;
-using HeartsAndSugar.Engine.Graphics;
-using HeartsAndSugar.Engine.Audio;
 using HeartsAndSugar.Engine.UI;
+using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Rules;
 
@@ -21,43 +20,67 @@ public static class DropForecast
         var target = game.targetCard.OrNull();
         var place = target is null ? game.targetCardPlace.OrNull() : null;
         if (target is null && place is null) return null;
-
-        var copy = new BoardCopy(game);
-        var copiedPlace = place is null ? null : copy.PlaceFor(place.index);
-        // The rules reach the single instances of the world this thread runs: the copy's, for now.
-        using var copyRuns = copy.World.Enter();
-        return copy.Run(dragged, target, copiedPlace);
+        return new BoardCopy(game).Run(dragged, target);
     }
 
-    private sealed class BoardCopy
+    /// <summary>
+    /// The outcome of letting the drag card go over bare table or its own slot: it only goes home,
+    /// but the end of the drop still runs, a turn with it when one is due. Null without a drag card.
+    /// </summary>
+    public static DropOutcome? PutBack(GameController game) =>
+        game.dragCard.OrNull() is { } dragged ? new BoardCopy(game).Run(dragged, null, putBack: true) : null;
+
+    /// <summary>The copy of the live board that a forecast runs the rules on.</summary>
+    internal sealed class BoardCopy
     {
         private readonly GameController _live;
         private readonly World _world = new(new WorldOptions { RandomSeed = 0 });
         private readonly GameController _game;
         private readonly Dictionary<Card, Card> _copies = [];
-        private readonly SceneObject _cardParent;
 
+        // Copied through the build's copy code, so every member of the controller and the cards
+        // comes along; what they refer to outside themselves is named here, and a
+        // reference that is not is refused rather than left pointing into the live game.
         public BoardCopy(GameController live)
         {
             _live = live;
             var root = _world.SceneRoot;
-            _game = root.CreateChild("game").AddComponent<GameController>();
-            _cardParent = root.CreateChild("cards");
-            CopyController(root);
-            for (var slot = 0; slot < BoardSlot.Count; slot++)
-                if (live.cards[slot].OrNull() is { } card) _game.cards[slot] = CopyOf(card);
+            using var copy = new CrossWorldCopy(_world);
+            // Tables the rules only read.
+            copy.Keep(live.data1);
+            copy.Keep(live.setData);
+            // Where the rules only put cards or show a panel: empty objects in the same places.
+            var cardParent = copy.StandIn(live.cardParent, root);
+            copy.StandIn(live.newCardPlace, root);
+            copy.StandIn(live.over, root);
+            copy.StandIn(live.win, root);
+            if (live.targetCardPlace.OrNull() is { } place) copy.Copy(place.SceneObject, root);
+            foreach (var slot in live.cardPlaces) copy.StandIn(slot, root);
+            // What the rules change or play.
+            _game = copy.Copy(live.SceneObject, root).GetComponent<GameController>()!;
+            copy.Copy(live.nowPlaceTypeText.SceneObject, root);
+            copy.Copy(live.count.SceneObject, root);
+            foreach (var sound in live.sounds) copy.Copy(sound.SceneObject, root);
+            // The board's cards, and the drag and target cards, which may have left it and still be fading.
+            foreach (var card in live.cards) CopyCard(copy, card, cardParent);
+            CopyCard(copy, live.dragCard, cardParent);
+            CopyCard(copy, live.targetCard, cardParent);
+            copy.Complete();
         }
 
-        public World World => _world;
+        /// <summary>The copy of the controller.</summary>
+        internal GameController Controller => _game;
 
-        public CardPlace PlaceFor(int index)
+        /// <summary>The copy of a card of the live board.</summary>
+        internal Card CopyOf(Card live) => _copies[live];
+
+        private void CopyCard(CrossWorldCopy copy, Card? card, SceneObject parent)
         {
-            var place = _world.SceneRoot.CreateChild($"place {index}").AddComponent<CardPlace>();
-            place.index = index;
-            return place;
+            if (card.OrNull() is { } alive && !_copies.ContainsKey(alive)) _copies[alive] = copy.Copy(alive.SceneObject, parent).GetComponent<Card>()!;
         }
 
-        public DropOutcome Run(Card dragged, Card? target, CardPlace? place)
+        /// <summary>Runs the drop of <paramref name="dragged"/> on the copy; <paramref name="putBack"/> lets it go over nothing at all.</summary>
+        public DropOutcome Run(Card dragged, Card? target, bool putBack = false)
         {
             var liveCards = new List<Card> { dragged };
             if (target is not null && target != dragged) liveCards.Add(target);
@@ -74,10 +97,15 @@ public static class DropForecast
             };
             foreach (var card in liveCards) outcome.Cards.Add(Before(card));
 
-            _game.dragCard = CopyOf(dragged);
-            _game.targetCard = target is null ? null : CopyOf(target);
-            _game.targetCardPlace = place;
-            _game.ResolveDrop(_game.dragCard);
+            // The rules reach the single instances of the world this thread runs: the copy's, for now.
+            using var copyRuns = _world.Enter();
+            var copiedDragged = _copies[dragged];
+            if (putBack)
+            {
+                _game.targetCard = null;
+                _game.targetCardPlace = null;
+            }
+            _game.ResolveDrop(copiedDragged);
 
             var copiedPlayer = _copies[player];
             var drop = _game.Outcomes.Open!;
@@ -92,11 +120,63 @@ public static class DropForecast
 
             // The end of the drop as the rules run it: a turn when the field is (nearly) bare.
             var turns = _game.Outcomes.Turns;
-            _game.EndDrop(_game.dragCard);
+            var stackBefore = _game.cardStack.Count;
+            var field = FieldBeforeTurn();
+            _game.EndDrop(copiedDragged);
             outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
+            outcome.Wins = _game.win.ActiveSelf;
+            if (outcome.TurnFollows) ReadTurn(outcome, field, stackBefore);
             return outcome;
         }
+
+        // The field as the turn finds it: each copied card with what the turn may change on it.
+        private List<FieldCard> FieldBeforeTurn()
+        {
+            var field = new List<FieldCard>();
+            for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+            {
+                if (_game.cards[slot].OrNull() is not { } copy) continue;
+                foreach (var (live, known) in _copies)
+                {
+                    if (known != copy) continue;
+                    field.Add(new FieldCard(live, copy, copy.index, copy.mainValue,
+                        FirstLevel(copy, TagCode.StrikeCountdown), FirstLevel(copy, TagCode.StealCountdown)));
+                }
+            }
+            return field;
+        }
+
+        // What each field card did in the turn, read off the copy once the turn has run.
+        private void ReadTurn(DropOutcome outcome, List<FieldCard> field, int stackBefore)
+        {
+            var spare = _live.cards[BoardSlot.Spare].OrNull();
+            foreach (var f in field)
+            {
+                if (f.Strike == 1 && !IsSelectable(f.Copy))
+                {
+                    outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Strike, f.Copy.mainValue));
+                    continue;
+                }
+                if (f.Steal == 1 && FirstLevel(f.Copy, TagCode.StealCountdown) == 0)
+                    outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Steal, Taken: spare is not null && spare != f.Live ? spare : null));
+                if (f.Copy.index != f.Definition) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Grow, NewName: f.Copy.cardName.Text));
+                else if (f.Copy.mainValue > f.Main) outcome.TurnActs.Add(new TurnAct(f.Live, TurnActKind.Regrow, f.Copy.mainValue - f.Main));
+            }
+            for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+                if (_game.cards[slot].OrNull() is { } dealt && !_copies.ContainsValue(dealt)) outcome.TurnDeals++;
+            outcome.DealsNextPlace = stackBefore == 0 && outcome.TurnDeals > 0;
+        }
+
+        private static int FirstLevel(Card card, int code)
+        {
+            if (card.actionTags is not { } tags) return -1;
+            foreach (var tag in tags)
+                if (tag.index == code) return tag.level;
+            return -1;
+        }
+
+        private readonly record struct FieldCard(Card Live, Card Copy, int Definition, int Main, int Strike, int Steal);
 
         private static CardChange Before(Card card) => new()
         {
@@ -119,64 +199,5 @@ public static class DropForecast
         }
 
         private static bool IsSelectable(Card card) => card.GetComponent<Selectable>()!.Interactable;
-
-        private Card CopyOf(Card live)
-        {
-            if (_copies.TryGetValue(live, out var known)) return known;
-            var card = _world.Instantiate(_live.cardsModel, _cardParent).GetComponent<Card>()!;
-            card.SceneObject.WorldPosition = live.SceneObject.WorldPosition;
-            card.place = live.place;
-            card.type = live.type;
-            card.index = live.index;
-            card.mainValue = live.mainValue;
-            card.otherValue = live.otherValue;
-            card.cardName.Text = live.cardName.Text;
-            card.actionTags = live.actionTags?.Select(t => new CardTag { index = t.index, level = t.level, visual = t.visual }).ToList();
-            card.GetComponent<Selectable>()!.Interactable = IsSelectable(live);
-            _copies[live] = card;
-            return card;
-        }
-
-        private void CopyController(SceneObject root)
-        {
-            var live = _live;
-            var game = _game;
-            game.maxHeart = live.maxHeart;
-            game.sounds = [.. live.sounds.Select(s => WithClip(root, s.Clip))];
-            game.cardPlaces = [.. live.cardPlaces.Select(p => root.CreateChild(p.Name, p.WorldPosition))];
-            game.nowPlaceType = live.nowPlaceType;
-            game.nowPlaceTypeText = root.CreateChild("place").AddComponent<Label>();
-            game.nowPlaceTypeText.Text = live.nowPlaceTypeText.Text;
-            game.data1 = live.data1;
-            game.setData = live.setData;
-            game.cardStack = [.. live.cardStack];
-            game.tagsIcon = live.tagsIcon;
-            game.TagIconModel = live.TagIconModel;
-            game.cardsNamePicture = live.cardsNamePicture;
-            game.shopCards = live.shopCards;
-            game.cardsModel = live.cardsModel;
-            game.cardParent = _cardParent;
-            game.newCardPlace = root.CreateChild("deck");
-            game.count = root.CreateChild("count").AddComponent<Label>();
-            game.mainValuePicture = live.mainValuePicture;
-            game.otherValuePicture = live.otherValuePicture;
-            game.cardBackgroundColor = live.cardBackgroundColor;
-            game.over = Hidden(root, "over");
-            game.win = Hidden(root, "win");
-        }
-
-        private static AudioSource WithClip(SceneObject root, string clip)
-        {
-            var source = root.CreateChild(clip).AddComponent<AudioSource>();
-            source.Clip = clip;
-            return source;
-        }
-
-        private static SceneObject Hidden(SceneObject root, string name)
-        {
-            var obj = root.CreateChild(name);
-            obj.SetActive(false);
-            return obj;
-        }
     }
 }

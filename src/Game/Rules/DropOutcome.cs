@@ -26,6 +26,18 @@ public sealed class DropOutcome
     /// <summary>The player's hearts once that turn is over; <see cref="HeartsAfter"/> when no turn follows.</summary>
     public int HeartsAfterTurn;
 
+    /// <summary>What the field cards do in that turn, field slot by slot; empty when no turn follows.</summary>
+    public List<TurnAct> TurnActs = [];
+
+    /// <summary>How many cards that turn deals from the stack into the field.</summary>
+    public int TurnDeals;
+
+    /// <summary>The turn finds field and stack used up, so the place deals the cards that lead on.</summary>
+    public bool DealsNextPlace;
+
+    /// <summary>The end of the drop clears the last place and wins the game.</summary>
+    public bool Wins;
+
     /// <summary>The drop itself takes the player's last hearts.</summary>
     public bool IsLethal => HeartsBefore > 0 && HeartsAfter <= 0;
 

@@ -21,7 +21,7 @@ public partial class GameController
         if (creature is null || creature.type != CardKind.Creature) return;
         creature.Hit();
         if (hasTag(TagCode.Lethal, dragCard!) >= 1) creature.LoseMainValueFor(creature.mainValue, cause);
-        else creature.LoseMainValueFor(Math.Max(y - hasTag(TagCode.Armour, creature), 0), cause);
+        else creature.LoseMainValueFor(Math.Max(Saturating.Subtract(y, hasTag(TagCode.Armour, creature)), 0), cause);
     }
 
     /// <summary>Destroys every card in the field, with the sugar that creatures and sugar cards pay.</summary>

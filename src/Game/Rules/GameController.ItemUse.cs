@@ -35,10 +35,10 @@ public partial class GameController
             case TagCode.Attack:
                 target.Hit();
                 sounds[SoundIndex.Blow].Play();
-                target.LoseMainValueFor(Math.Max(level - hasTag(TagCode.Armour, target), 0), cause);
+                target.LoseMainValueFor(Math.Max(Saturating.Subtract(level, hasTag(TagCode.Armour, target)), 0), cause);
                 break;
             case TagCode.Heal:
-                target.LoseMainValueFor(-level, cause);
+                target.LoseMainValueFor(Saturating.Negate(level), cause);
                 sounds[SoundIndex.Gain].Play();
                 break;
             case TagCode.Wear:
@@ -63,9 +63,9 @@ public partial class GameController
                 break;
             case TagCode.HeartUp:
                 if (target.type != CardKind.Player) break;
-                maxHeart += level;
+                maxHeart = Saturating.Add(maxHeart, level);
                 Outcomes.Add(new Happening(HappeningKind.MaxHeartsChanged, target, level, cause));
-                target.LoseMainValueFor(-level, cause);
+                target.LoseMainValueFor(Saturating.Negate(level), cause);
                 sounds[SoundIndex.Gain].Play();
                 break;
             case TagCode.Banish:

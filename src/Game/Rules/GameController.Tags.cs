@@ -24,7 +24,7 @@ public partial class GameController
         var tag = FirstTag(code, card);
         if (tag is not null)
         {
-            tag.level += amount;
+            tag.level = Saturating.Add(tag.level, amount);
         }
         else
         {
@@ -48,7 +48,7 @@ public partial class GameController
     {
         var tag = FirstTag(code, card);
         if (tag is null) return;
-        tag.level -= amount;
+        tag.level = Saturating.Subtract(tag.level, amount);
         if (tag.level <= 0) card.actionTags!.Remove(tag);
         updateTagsIcon(card);
     }

@@ -51,22 +51,25 @@ public partial class GameController
             switch (tag.index)
             {
                 case TagCode.StrikeCountdown:
-                    if (--tag.level != 0) break;
+                    if (CountDown(tag) != 0) break;
                     Strike(card);
                     return;
                 case TagCode.StealCountdown:
-                    if (--tag.level == 0) Steal(card);
+                    if (CountDown(tag) == 0) Steal(card);
                     break;
                 case TagCode.GrowCountdown:
-                    if (--tag.level == 0) Grow(card);
+                    if (CountDown(tag) == 0) Grow(card);
                     break;
                 case TagCode.Regrow:
                     sounds[SoundIndex.Gain].Play();
-                    card.LoseMainValueFor(-tag.level, new Cause(CauseKind.Regrow, card));
+                    card.LoseMainValueFor(Saturating.Negate(tag.level), new Cause(CauseKind.Regrow, card));
                     break;
             }
         }
     }
+
+    // A countdown goes on falling below 0 turn after turn, and stops at the bottom of the range.
+    private static int CountDown(CardTag tag) => tag.level = Saturating.Subtract(tag.level, 1);
 
     private void Strike(Card card)
     {

@@ -10,6 +10,7 @@ namespace HeartsAndSugar.Game.Rules;
 public sealed class GameRecord
 {
     private readonly List<HeartLoss> _heartsTaken = [];
+    private readonly List<string> _placesReached = [];
 
     public int Version { get; private set; }
     public int TurnsPlayed { get; private set; }
@@ -20,6 +21,12 @@ public sealed class GameRecord
 
     /// <summary>What took the player's hearts, one entry per creature or tag, in the order they first did.</summary>
     public IReadOnlyList<HeartLoss> HeartsTaken => _heartsTaken;
+
+    /// <summary>What took hearts last: on a lost game, the final blow. Null before any loss.</summary>
+    public HeartCause? LastBlow { get; private set; }
+
+    /// <summary>The places travelled to, in the order they were reached; the first place is not among them.</summary>
+    public IReadOnlyList<string> PlacesReached => _placesReached;
 
     /// <summary>A record of <paramref name="game"/> from now on.</summary>
     public static GameRecord Follow(GameController game)
@@ -46,6 +53,7 @@ public sealed class GameRecord
         {
             case HappeningKind.PlaceNamed:
                 PlacesCrossed++;
+                _placesReached.Add(happening.Text!);
                 Version++;
                 break;
             // A creature that leaves by its own strike is not defeated.
@@ -65,17 +73,18 @@ public sealed class GameRecord
     private void SugarChanged(int delta)
     {
         if (delta == 0) return;
-        if (delta > 0) SugarEarned += delta;
-        else SugarSpent -= delta;
+        if (delta > 0) SugarEarned = Saturating.Add(SugarEarned, delta);
+        else SugarSpent = Saturating.Subtract(SugarSpent, delta);
         Version++;
     }
 
     private void HeartsLost(HeartCause cause, int hearts)
     {
+        LastBlow = cause;
         for (var i = 0; i < _heartsTaken.Count; i++)
         {
             if (_heartsTaken[i].Cause != cause) continue;
-            _heartsTaken[i] = _heartsTaken[i] with { Hearts = _heartsTaken[i].Hearts + hearts };
+            _heartsTaken[i] = _heartsTaken[i] with { Hearts = Saturating.Add(_heartsTaken[i].Hearts, hearts) };
             Version++;
             return;
         }

@@ -23,7 +23,7 @@ public class ShownFrameTests
     [Fact]
     public void Nothing_shown_yet_or_a_new_fit_changes_the_whole_canvas()
     {
-        var whole = new Rect(0, 0, 720, 1280);
+        Rect[] whole = [new(0, 0, 720, 1280)];
         Assert.Equal(whole, new ShownFrame(c => c.Rect).Changed([Ground], Fit));
         Assert.Equal(whole, Showing(Ground).Changed([Ground], CanvasFit.For(600, 960)));
     }
@@ -31,21 +31,35 @@ public class ShownFrameTests
     [Fact]
     public void The_same_commands_change_nothing()
     {
-        Assert.Null(Showing(Ground, Box(10, 10, 50, 50)).Changed([Ground, Box(10, 10, 50, 50)], Fit));
+        Assert.Empty(Showing(Ground, Box(10, 10, 50, 50)).Changed([Ground, Box(10, 10, 50, 50)], Fit));
     }
 
     [Fact]
-    public void A_moved_box_changes_where_it_was_and_where_it_is()
+    public void A_box_moved_onto_where_it_overlaps_changes_one_area_spanning_both()
     {
-        var changed = Showing(Ground, Box(10, 10, 50, 50), Box(400, 400, 20, 20)).Changed([Ground, Box(100, 30, 50, 50), Box(400, 400, 20, 20)], Fit);
+        var changed = Showing(Ground, Box(10, 10, 50, 50), Box(400, 400, 20, 20)).Changed([Ground, Box(40, 30, 50, 50), Box(400, 400, 20, 20)], Fit);
 
-        Assert.Equal(new Rect(10, 10, 140, 70), changed);
+        Assert.Equal([new Rect(10, 10, 80, 70)], changed);
     }
 
     [Fact]
-    public void A_removed_box_changes_where_it_was_and_an_added_one_where_it_is()
+    public void Changes_apart_change_areas_apart_and_a_removed_box_where_it_was()
     {
-        Assert.Equal(new Rect(10, 10, 50, 50), Showing(Ground, Box(10, 10, 50, 50)).Changed([Ground], Fit));
-        Assert.Equal(new Rect(70, 80, 5, 5), Showing(Ground).Changed([Ground, Box(70, 80, 5, 5)], Fit));
+        var changed = Showing(Ground, Box(10, 10, 50, 50), Box(400, 400, 20, 20)).Changed([Ground, Box(100, 30, 50, 50)], Fit);
+
+        Assert.Equal([new Rect(10, 10, 50, 50), new Rect(100, 30, 50, 50), new Rect(400, 400, 20, 20)], changed);
+    }
+
+    [Fact]
+    public void More_changes_apart_than_areas_are_merged_where_they_grow_an_area_least()
+    {
+        DrawCommand[] before = [Ground, .. Enumerable.Range(0, 5).Select(i => Box(i * 100, 0, 10, 10))];
+        DrawCommand[] after = [Ground, .. Enumerable.Range(0, 5).Select(i => Box(i * 100, 500, 10, 10))];
+
+        var changed = Showing(before).Changed(after, Fit);
+
+        Assert.Equal(4, changed.Count);
+        foreach (var box in before.Skip(1).Concat(after.Skip(1)))
+            Assert.Contains(changed, r => r.X <= box.Rect.X && r.Y <= box.Rect.Y && r.X + r.Width >= box.Rect.X + box.Rect.Width && r.Y + r.Height >= box.Rect.Y + box.Rect.Height);
     }
 }

@@ -9,11 +9,11 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly StringBuilder _output = new();
 
-    private GameProcess(IReadOnlyDictionary<string, string> switches, bool onTestDisplay)
+    private GameProcess(IReadOnlyDictionary<string, string> switches, bool onTestDisplay, string? folder = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "HeartsAndSugar.dll"));
+        info.ArgumentList.Add(Path.Combine(folder ?? AppContext.BaseDirectory, "HeartsAndSugar.dll"));
         foreach (var key in info.Environment.Keys.Where(k => k.StartsWith("HEARTS_", StringComparison.Ordinal)).ToList())
             info.Environment.Remove(key);
         if (onTestDisplay) info.Environment["DISPLAY"] = TestDisplay.Name;
@@ -43,9 +43,10 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Runs the program until it stops by itself and returns its exit code.</summary>
     /// <param name="onTestDisplay">False gives it no display but what <paramref name="switches"/> name.</param>
-    public static (int ExitCode, string Output) Run(IReadOnlyDictionary<string, string> switches, bool onTestDisplay = true)
+    /// <param name="folder">Where the program to run lies; the one built beside the tests unless given.</param>
+    public static (int ExitCode, string Output) Run(IReadOnlyDictionary<string, string> switches, bool onTestDisplay = true, string? folder = null)
     {
-        using var game = new GameProcess(switches, onTestDisplay);
+        using var game = new GameProcess(switches, onTestDisplay, folder);
         var code = game.WaitForExit();
         return (code, game.Output);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using static HeartsAndSugar.Desktop.Tests.Support.TestXlib;
 using HeartsAndSugar.Desktop.Hosting;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
@@ -8,17 +9,8 @@ namespace HeartsAndSugar.Desktop.Tests.Support;
 /// What the X server shows in a window right now, read back with XGetImage: the pixels a person
 /// looking at the screen would see, whatever the program thinks it drew.
 /// </summary>
-internal static unsafe partial class XWindowImage
+internal static unsafe class XWindowImage
 {
-    private const string LibX11 = "libX11.so.6";
-    private const int ZPixmap = 2;
-    private const int IsViewable = 2;
-
-    // XWindowAttributes on 64-bit Linux: x, y, width, height, border_width, depth, then the
-    // visual pointer, root, class, bit_gravity, win_gravity, backing_store, backing_planes,
-    // backing_pixel, save_under, colormap, map_installed and map_state.
-    private const int MapStateOffset = 92;
-
     private static int _lastError;
 
     static XWindowImage()
@@ -28,7 +20,10 @@ internal static unsafe partial class XWindowImage
     }
 
     /// <summary>The window's content, or null when it is not on screen (not yet mapped, or gone).</summary>
-    public static Screenshot? TryCapture(string windowId)
+    public static Screenshot? TryCapture(string windowId) => TryCapture(windowId, null);
+
+    /// <summary>Part of the window's content, in window pixels: quick enough to look at every few milliseconds.</summary>
+    public static Screenshot? TryCapture(string windowId, (int X, int Y, int Width, int Height)? part)
     {
         var display = XOpenDisplay(TestDisplay.Name);
         if (display == 0) throw new InvalidOperationException($"Cannot open the X display {TestDisplay.Name}.");
@@ -36,13 +31,10 @@ internal static unsafe partial class XWindowImage
         {
             var window = nuint.Parse(windowId);
             _lastError = 0;
-            var attributes = stackalloc byte[512];
-            if (XGetWindowAttributes(display, window, attributes) == 0 || _lastError != 0) return null;
-            var width = *(int*)(attributes + 8);
-            var height = *(int*)(attributes + 12);
-            var mapState = *(int*)(attributes + MapStateOffset);
-            if (mapState != IsViewable) return null;
-            var image = (XImage*)XGetImage(display, window, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+            if (XGetWindowAttributes(display, window, out var attributes) == 0 || _lastError != 0) return null;
+            if (attributes.MapState != IsViewable) return null;
+            var (x, y, width, height) = part ?? (0, 0, attributes.Width, attributes.Height);
+            var image = XGetImage(display, window, x, y, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
             if (image is null) return null;
             try
             {
@@ -50,7 +42,7 @@ internal static unsafe partial class XWindowImage
             }
             finally
             {
-                _ = XDestroyImage((nint)image);
+                _ = XDestroyImage(image);
             }
         }
         finally
@@ -91,31 +83,4 @@ internal static unsafe partial class XWindowImage
         _lastError = 1;
         return 0;
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XImage
-    {
-        public int Width, Height, XOffset, Format;
-        public byte* Data;
-        public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
-        public nuint RedMask, GreenMask, BlueMask;
-    }
-
-    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string name);
-
-    [LibraryImport(LibX11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(LibX11)]
-    private static partial int XGetWindowAttributes(nint display, nuint window, byte* attributes);
-
-    [LibraryImport(LibX11)]
-    private static partial nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planeMask, int format);
-
-    [LibraryImport(LibX11)]
-    private static partial int XDestroyImage(nint image);
-
-    [LibraryImport(LibX11)]
-    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 }

@@ -20,7 +20,7 @@ public class DropPreviewWindowTests
     {
         using var test = new TestHost();
         test.Frames(3);
-        test.Click(test.Labelled(UiText.StartGame).WorldPosition);
+        test.Click(test.Labelled("开始游戏").WorldPosition);
         test.PointAt(BareTable);
         test.RunUntil(() => test.World.Scenes.CurrentIndex == Scenes.Game, "the game scene loaded");
         test.Run(1);
@@ -43,8 +43,8 @@ public class DropPreviewWindowTests
         test.Run(0.5);
         var held = test.Capture();
 
-        Assert.Equal(UiText.ActionFight, preview.ActionLabel.Text);
-        Assert.StartsWith(UiText.Hearts, preview.TargetLine.Text);
+        Assert.Equal("战斗", preview.ActionLabel.Text);
+        Assert.StartsWith("♥", preview.TargetLine.Text);
         // The action word in white on its pill, and the dark numbers beside it, where the table showed before.
         var word = preview.ActionLabel.SceneObject.WorldRect;
         Assert.True(Sight.Share(held, fit, word, Sight.Light) > 0.03 && Sight.Share(before, fit, word, Sight.Light) < 0.002,

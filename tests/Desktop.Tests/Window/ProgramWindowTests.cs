@@ -56,8 +56,8 @@ public sealed class ProgramWindowTests : IDisposable
         foreach (var card in board.Cards.Values)
         {
             var band = GameRegions.NameBand(card.Slot);
-            var banner = FaceArt.NameBanners.Max(sprite => Sight.Share(sprite, GameRegions.Banner(card.Slot), band, Sight.Light));
-            AssertInk(first, band, Sight.Light, banner, $"the name {card.Name} in slot {card.Slot}");
+            var banner = FaceArt.NameBanners.Max(sprite => Sight.Share(sprite, GameRegions.Banner(card.Slot), band, Sight.Dark));
+            AssertInk(first, band, Sight.Dark, banner, $"the name {card.Name} in slot {card.Slot}");
             AssertValue(first, card.Slot, GameRegions.MainValue(card.Slot), card.MainText, $"the first value of {card.Name}");
             AssertValue(first, card.Slot, GameRegions.OtherValue(card.Slot), card.OtherText, $"the second value of {card.Name}");
         }

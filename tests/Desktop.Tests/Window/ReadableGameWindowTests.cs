@@ -46,7 +46,7 @@ public class ReadableGameWindowTests
     }
 
     [WindowFact]
-    public void The_game_over_panel_shows_four_lines_of_summary()
+    public void The_game_over_panel_shows_five_lines_of_summary()
     {
         using var test = new TestHost(scene: GameScene.Build);
         test.Run(1);
@@ -62,10 +62,11 @@ public class ReadableGameWindowTests
 
         var summary = game.over.GetComponentsInChildren<Label>().Single(l => l.SceneObject.Name == "summary");
         var lines = TextLines(shot, test.Host.Fit.ToWindow(summary.SceneObject.WorldRect), Sight.Dark);
-        // The place, the turns and defeats, the sugar, and what took the hearts: the creature just fought.
-        Assert.Equal(4, summary.Text.Split('\n').Length);
+        // The place, the turns and defeats, the sugar, the final blow and what took the hearts: the creature just fought.
+        Assert.Equal(5, summary.Text.Split('\n').Length);
         Assert.Contains(creature.cardName.Text, summary.Text.Split('\n')[3]);
-        Assert.Equal(4, lines);
+        Assert.Contains(creature.cardName.Text, summary.Text.Split('\n')[4]);
+        Assert.Equal(5, lines);
     }
 
     // How many pixel rows of the region hold at least one inked pixel.

@@ -170,9 +170,10 @@ public class ContentValidationTests
     public void Loading_does_not_depend_on_the_current_culture()
     {
         using var _ = new CultureScope(CultureScope.Unusual());
-        var content = GameContent.Load(GameFixture.CardsTsv("20\tthorn\tcard/thorn\t2\t-2\t+3\t12,-1,true\t"), GameFixture.StacksTsv("0\t20,+2"));
-        Assert.Equal(-2, content.Cards.MainValues[20]);
+        var content = GameContent.Load(GameFixture.CardsTsv("20\tthorn\tcard/thorn\t1\t+2\t+3\t12,-1,true\t"), GameFixture.StacksTsv("0\t20,+2"));
+        Assert.Equal(2, content.Cards.MainValues[20]);
         Assert.Equal(3, content.Cards.OtherValues[20]);
+        Assert.Equal(-1, TextForms.TagList(content.Cards.Tags[20])[0].Level);
     }
 
     [Fact]

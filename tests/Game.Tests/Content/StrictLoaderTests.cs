@@ -70,17 +70,27 @@ public class StrictLoaderTests
     }
 
     [Theory]
-    [InlineData(CardTableLoader.FileName, "index\tname\tsprite\n# a comment\n0\t玩家1\tcard/player\n1\t野莓\tcard/berries", 1, "line 4, definition 1 (野莓)", "name")]
-    [InlineData(TipsTable.FileName, "place\ttip\n0\t拖动卡牌\n1\t拖\t到莓上", 1, "line 3, place 1", "tip")]
-    [InlineData(TagHelpTable.FileName, "code\tname\thelp\n0\t攻击\t打掉莓", 2, "line 2, code 0", "help")]
-    public void A_shown_character_the_font_lacks_is_refused_where_it_stands(string file, string text, int column, string entry, string field)
+    [InlineData(CardTableLoader.FileName, "index\tname\tsprite\n# a comment\n0\t玩家1\tcard/player\n1\t野莓\tcard/berries", "name", "line 4, definition 1 (野莓)")]
+    [InlineData(CardTableLoader.FileName, "index\tsprite\tname\n0\tcard/player\t玩家1\n1\tcard/berries\t野莓", "name", "line 3, definition 1 (野莓)")]
+    [InlineData(TipsTable.FileName, "place\ttip\n0\t拖动卡牌\n1\t拖\t到莓上", "tip", "line 3, place 1")]
+    [InlineData(TagHelpTable.FileName, "code\tname\thelp\n0\t攻击\t打掉莓", "help", "line 2, code 0")]
+    public void A_shown_character_the_font_lacks_is_refused_where_it_stands(string file, string text, string field, string entry)
     {
         var covered = ContentCharacters.CodePointsOf([text]).Where(c => c != '莓').ToHashSet();
 
-        var refusal = Assert.Throws<ContentException>(() => FontCoverage.CheckTable(covered, file, text, [column]));
+        var refusal = Assert.Throws<ContentException>(() => FontCoverage.CheckTable(covered, file, text, [field]));
 
         Assert.Equal((file, entry, field), (refusal.File, refusal.Entry, refusal.Field));
         Assert.Contains("'莓' (U+8393)", refusal.Message);
+    }
+
+    [Fact]
+    public void A_shown_column_missing_from_its_table_is_refused_rather_than_left_unchecked()
+    {
+        var refusal = Assert.Throws<ContentException>(() =>
+            FontCoverage.CheckTable(new HashSet<int>(), TipsTable.FileName, "place\ttext\n0\t拖动卡牌", ["tip"]));
+
+        Assert.Equal(("header", "tip"), (refusal.Entry, refusal.Field));
     }
 
     [Fact]

@@ -9,9 +9,9 @@ public sealed class TipsTableTests
     [Fact]
     public void Builds_the_tip_table_and_each_place_range_from_grouped_rows()
     {
-        var table = TipsTable.Parse(Header + "0\t起步\n1\t一\n1\t二\t带制表符\n1\t三\n2\t末\n", placeCount: 3);
+        var table = TipsTable.Parse(Header + "0\t起步\n1\t一\n1\t二\n1\t三\n2\t末\n", placeCount: 3);
 
-        Assert.Equal(["起步", "一", "二\t带制表符", "三", "末"], table.Tips);
+        Assert.Equal(["起步", "一", "二", "三", "末"], table.Tips);
         Assert.Equal([0, 1, 4], table.Mi);
         Assert.Equal([0, 3, 4], table.Ma);
     }
@@ -27,7 +27,7 @@ public sealed class TipsTableTests
     [Theory]
     [InlineData("0\t甲\n", "line 1")]
     [InlineData(Header + "0\t甲\n1\n", "line 3")]
-    [InlineData(Header + "0\t甲\nx\t乙\n", "\"x\" is not a whole number")]
+    [InlineData(Header + "0\t甲\nx\t乙\n", "the place 'x' is not a whole number")]
     [InlineData(Header + "0\t甲\n1\t\n", "line 3, place 1, field 'tip': the tip is empty")]
     [InlineData(Header + "0\t甲\n1\t   \n", "line 3, place 1, field 'tip': the tip is empty")]
     [InlineData(Header + "0\t甲\n2\t乙\n", "place 1 has no tips")]

@@ -12,6 +12,7 @@ public class PlaceDropTests
     private const int PricedCharm = 11;
     private const int Map = 12;
     private const int Stake = 13;
+    private const int PricedLamp = 14;
     private const int BigSugar = 55;
 
     private const string Rows = """
@@ -20,6 +21,7 @@ public class PlaceDropTests
         11	charm	card/charm	2	1	0	7,3,true,6,1,true	
         12	田野	card/map	2	1	0	5,1,true	
         13	stake	card/stake	2	1	0	4,1,true	
+        14	lamp	card/lamp	2	1	0	7,3,true	
         55	big sugar	card/sugar	2	1	0		
         """;
 
@@ -116,6 +118,23 @@ public class PlaceDropTests
             Assert.Equal(1, charm.Hits());
             Assert.Equal("sounds/refuse", Assert.Single(game.Sounds));
         }
+    }
+
+    // Nothing else on the board changes, so only the payment itself can redraw the player's sugar.
+    [Fact]
+    public void A_purchase_with_no_creature_on_the_field_shows_the_sugar_left()
+    {
+        var game = Start();
+        KeepFieldBusy(game, 0, 1);
+        var lamp = game.Put(PricedLamp, 2);
+        game.Player.otherValue = 5;
+        game.Player.setOtherValue();
+
+        game.DragToPlace(lamp, BoardSlot.LeftEquip);
+        game.Settle();
+
+        Assert.Same(lamp, game.At(BoardSlot.LeftEquip));
+        Assert.Equal((2, "2"), (game.Player.otherValue, game.Player.otherValueText.Text));
     }
 
     [Fact]

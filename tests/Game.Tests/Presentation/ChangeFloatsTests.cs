@@ -174,14 +174,14 @@ public class ChangeFloatsTests
     }
 
     [Fact]
-    public void A_float_from_a_card_under_a_threat_tab_rises_above_the_tab_which_would_hide_it()
+    public void A_float_from_a_card_under_an_intent_tab_rises_above_the_tab_which_would_hide_it()
     {
         var f = Start();
         var striker = Stand(f, Striker, 0);
         Stand(f, Beast, 1);
         Stand(f, Beast, 2);
         var axe = Stand(f, Axe, BoardSlot.Spare);
-        var tab = f.World.SceneRoot.GetComponentInChildren<NextActorMark>()!.Tabs[0].SceneObject;
+        var tab = f.World.SceneRoot.GetComponentInChildren<IntentTabs>()!.Tabs[0].SceneObject;
         Assert.True(tab.ActiveInHierarchy, "the striker has no tab");
 
         f.DropOn(axe, striker);
@@ -194,6 +194,55 @@ public class ChangeFloatsTests
             Assert.True(shown.Y + shown.Height <= tab.WorldRect.Y,
                 $"frame {frame}: the float reaches down to {shown.Y + shown.Height}, behind the tab from {tab.WorldRect.Y}");
         }
+    }
+
+    [Fact]
+    public void The_float_of_a_card_dealt_into_a_slot_stands_clear_of_the_float_of_the_card_that_left_it()
+    {
+        var f = Start();
+        var beast = Stand(f, Beast, 0);
+        f.SetStack(Beast);
+
+        // The fight leaves the field bare, and the turn it calls deals into the beast's slot.
+        f.DragOnto(f.Player, beast);
+        f.Step();
+
+        var dealt = f.At(0);
+        Assert.NotNull(dealt);
+        Assert.NotSame(beast, dealt);
+        var labels = Floats(f).Labels;
+        var slotX = f.Controller.cardPlaces[0].WorldPosition.X;
+        Assert.Contains("-3♥", FloatsOver(f, beast));
+        var gone = labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "-3♥" && l.SceneObject.WorldPosition.X == slotX);
+        var arrived = labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "新牌");
+        for (var frame = 0; frame < 60 && gone.SceneObject.ActiveSelf && arrived.SceneObject.ActiveSelf; frame++, f.Step())
+        {
+            var (a, b) = (gone.SceneObject.WorldRect, arrived.SceneObject.WorldRect);
+            // Lines that touch are a line apart; less than a pixel's rounding does not count as overlap.
+            var overlap = a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height - 0.5f && b.Y < a.Y + a.Height - 0.5f;
+            Assert.False(overlap, $"frame {frame}: {a} and {b} overlap");
+        }
+        Assert.Equal(slotX, arrived.SceneObject.WorldPosition.X);
+    }
+
+    [Fact]
+    public void A_fights_blow_and_the_strike_of_the_turn_it_calls_are_two_floats_on_the_player_a_line_apart()
+    {
+        var f = Start();
+        var beast = Stand(f, Beast, 0);
+        Stand(f, Striker, 1);
+
+        // The fight leaves one field card, so its turn follows and the striker strikes. The player,
+        // gliding home, floats from its slot.
+        f.DragOnto(f.Player, beast);
+        f.Step();
+
+        var onPlayer = Floats(f).Labels
+            .Where(l => l.SceneObject.ActiveSelf && l.SceneObject.WorldPosition.X == f.Controller.cardPlaces[BoardSlot.Player].WorldPosition.X && l.Text.EndsWith('♥'))
+            .Select(l => (l.Text, l.SceneObject.WorldRect)).ToList();
+        Assert.Equal(["-3♥", "-4♥"], onPlayer.Select(x => x.Text).Order());
+        var (a, b) = (onPlayer[0].WorldRect, onPlayer[1].WorldRect);
+        Assert.True(MathF.Abs(a.Y - b.Y) >= a.Height - 0.5f, $"{a} and {b} overlap");
     }
 
     [Fact]

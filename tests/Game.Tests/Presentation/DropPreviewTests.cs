@@ -21,6 +21,8 @@ public class DropPreviewTests
         3	bee	card/bee	1	1	1		
         6	striker	card/striker	1	2	1	8,1,true	
         10	stick	card/stick	2	1	0		
+        20	stone	card/stone	2	1	0	0,3,true	
+        21	bandage	card/bandage	2	1	0	1,3,true	
         22	池塘	card/map	2	1	0	5,1,true	
         25	broom	card/broom	2	1	0	0,2,true,14,1,true	
         29	blade	card/blade	2	1	0	0,2,true,7,3,true,6,1,true	
@@ -67,12 +69,12 @@ public class DropPreviewTests
 
         game.PickUpOver(blade, game.Place(BoardSlot.RightEquip));
 
-        Assert.Equal(UiTextOf(DropAction.Buy), Preview(game).ActionLabel.Text);
+        Assert.Equal("购买", Preview(game).ActionLabel.Text);
         Assert.Equal(["×", "×"], ShownMarks(game));
     }
 
     [Fact]
-    public void A_fight_that_takes_the_last_hearts_is_shown_in_red_and_one_that_does_not_is_not()
+    public void A_fight_that_takes_the_last_hearts_is_lethal_in_red_and_one_that_does_not_is_a_marked_loss()
     {
         var game = Start();
         var wolf = game.Put(Wolf, 0);
@@ -82,7 +84,8 @@ public class DropPreviewTests
 
         game.Player.mainValue = 4;
         game.PickUpOver(game.Player, wolf.SceneObject);
-        Assert.NotEqual(DropPreview.WarningTint, preview.PlayerLine.Color);
+        Assert.Equal("你 ▼♥4→1 ▲糖0→2", preview.PlayerLine.Text);
+        Assert.NotEqual(DropPreview.WarningTint, preview.Pill.Tint);
         game.Host.Pointer.MoveTo(new Vector2(360, 560));
 
         game.Player.mainValue = 3;
@@ -93,9 +96,9 @@ public class DropPreviewTests
     }
 
     [Theory]
-    [InlineData(10, "下回合 ♥7→5", false, 5)]
-    [InlineData(4, "致命！下回合 ♥1→-1", true, -1)]
-    public void A_drop_that_calls_a_turn_tells_what_the_turn_does_to_the_hearts(int hearts, string turnLine, bool red, int heartsAfter)
+    [InlineData(10, "新回合：striker出击♥2 ▼♥7→5", false, 5)]
+    [InlineData(4, "致命！新回合：striker出击♥2 ▼♥1→-1", true, -1)]
+    public void A_drop_that_calls_a_turn_tells_who_acts_and_what_it_does_to_the_hearts(int hearts, string turnLine, bool red, int heartsAfter)
     {
         var game = Start();
         var wolf = game.Put(Wolf, 0);
@@ -105,16 +108,57 @@ public class DropPreviewTests
 
         game.PickUpOver(game.Player, wolf.SceneObject);
 
-        Assert.Equal(turnLine, preview.TurnLine.Text);
-        Assert.True(preview.TurnLine.SceneObject.ActiveInHierarchy);
-        Assert.Equal(red, preview.TurnLine.Color == DropPreview.WarningTint);
+        Assert.Equal(turnLine, preview.Turn.Line.Text);
+        Assert.True(preview.Turn.Shows);
+        Assert.Equal(red, preview.Turn.Plate.Tint == DropPreview.WarningTint);
         Assert.Equal(red, preview.Pill.Tint == DropPreview.WarningTint);
         Assert.DoesNotContain("致命", preview.PlayerLine.Text);
         var box = preview.Box.SceneObject.WorldRect;
-        Assert.True(box.Y + box.Height <= wolf.SceneObject.WorldRect.Y, "the taller box overlaps the target");
+        var strip = preview.Turn.Plate.SceneObject.WorldRect;
+        Assert.True(box.Y + box.Height <= wolf.SceneObject.WorldRect.Y, "the box overlaps the target");
+        Assert.True(strip.Y + strip.Height <= box.Y, "the turn strip overlaps the box");
 
         game.Host.Pointer.Release();
         Assert.Equal(heartsAfter, game.Player.mainValue);
+    }
+
+    [Theory]
+    // The item in the spare slot, its target (a wolf in slot 0 or the player), the player's hearts → the target line and its ink.
+    [InlineData(21, 0, 10, "⚠♥3→6", "warning")]
+    [InlineData(21, BoardSlot.Player, 6, "▲♥6→9", "gain")]
+    [InlineData(20, BoardSlot.Player, 10, "⚠▼♥10→7", "warning")]
+    [InlineData(20, 0, 10, "♥3→×", "ink")]
+    public void Help_for_the_other_side_is_flagged_and_the_players_gains_and_losses_differ_in_mark_and_colour(int item, int target, int hearts, string line, string ink)
+    {
+        var game = Start();
+        game.Put(Wolf, 0);
+        game.Put(Stick, 1);
+        game.Put(Stick, 2);
+        var held = game.Put(item, BoardSlot.Spare);
+        game.Player.mainValue = hearts;
+
+        game.PickUpOver(held, game.At(target)!.SceneObject);
+
+        var preview = Preview(game);
+        Assert.Equal(line, preview.TargetLine.Text);
+        var expected = ink switch { "warning" => DropPreview.WarningTint, "gain" => DropPreview.GainInk, _ => preview.TargetLine.Color };
+        Assert.Equal(expected, preview.TargetLine.Color);
+        if (ink == "ink") Assert.NotEqual(DropPreview.WarningTint, preview.TargetLine.Color);
+    }
+
+    [Fact]
+    public void A_drop_that_takes_the_last_hearts_has_no_turn_line_for_the_game_ends_with_it()
+    {
+        var game = Start();
+        var wolf = game.Put(Wolf, 0);
+        game.Put(Striker, 1);
+        game.Player.mainValue = 3;
+
+        game.PickUpOver(game.Player, wolf.SceneObject);
+
+        Assert.True(Preview(game).Outcome!.TurnFollows);
+        Assert.StartsWith("致命！", Preview(game).PlayerLine.Text);
+        Assert.False(Preview(game).Turn.Shows);
     }
 
     [Fact]
@@ -127,8 +171,7 @@ public class DropPreviewTests
 
         game.PickUpOver(game.Player, wolf.SceneObject);
 
-        Assert.False(Preview(game).TurnLine.SceneObject.ActiveInHierarchy);
-        Assert.Equal(DropPreview.BoxSize, Preview(game).Box.SceneObject.Size);
+        Assert.False(Preview(game).Turn.Shows);
     }
 
     [Fact]
@@ -173,7 +216,7 @@ public class DropPreviewTests
     }
 
     [Fact]
-    public void Over_the_field_the_box_stands_above_the_threat_tabs_so_a_coming_strike_stays_in_sight()
+    public void Over_the_field_the_box_stands_above_the_intent_tabs_so_a_coming_strike_stays_in_sight()
     {
         var game = Start();
         game.Put(Striker, 0);
@@ -183,7 +226,7 @@ public class DropPreviewTests
         game.PickUpOver(stick, wolf.SceneObject);
 
         var box = Preview(game).Box.SceneObject.WorldRect;
-        var tab = game.World.SceneRoot.GetComponentInChildren<NextActorMark>()!.Tabs[0].SceneObject;
+        var tab = game.World.SceneRoot.GetComponentInChildren<IntentTabs>()!.Tabs[0].SceneObject;
         Assert.True(tab.ActiveInHierarchy, "the striker has no tab");
         Assert.True(box.Y + box.Height <= tab.WorldRect.Y, $"the box reaches down to {box.Y + box.Height}, over the striker's tab at {tab.WorldRect.Y}");
         Assert.True(box.Y >= 0, "the box leaves the canvas");
@@ -225,6 +268,4 @@ public class DropPreviewTests
         Assert.False(Notice(game).Strip.SceneObject.ActiveInHierarchy);
         Assert.Equal(0, game.Controller.sounds[SoundIndex.Refuse].PlayCount);
     }
-
-    private static string UiTextOf(DropAction action) => DropPreviewText.ActionWord(action)!;
 }

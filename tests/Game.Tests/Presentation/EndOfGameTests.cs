@@ -67,7 +67,7 @@ public class EndOfGameTests
         Assert.Equal((5, 1, 2, 5, 1), (record.TurnsPlayed, record.PlacesCrossed, record.CreaturesDefeated, record.SugarEarned, record.SugarSpent));
         f.Step();
         Assert.Equal(
-            "到达：池塘（经过 1 个地方）\n回合：5，击败生物：2\n得到糖：5，花掉糖：1\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
+            "到达：池塘（经过 1 个地方）\n回合：5，击败生物：2\n得到糖：5，花掉糖：1\n最后一击：狼\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
             SummaryOn(f.Controller.over).Text);
     }
 
@@ -99,11 +99,50 @@ public class EndOfGameTests
         f.Controller.nowPlaceTypeText.Text = "房屋";
         f.Player.mainValue = hearts;
 
-        f.DragOnto(f.Player, bear);
+        f.PickUpOver(f.Player, bear.SceneObject);
+        var turn = f.World.SceneRoot.GetComponentInChildren<DropPreview>()!.Turn;
+        Assert.Equal(wins ? "胜利！" : "", turn.Shows ? turn.Line.Text : "");
+        f.Host.Pointer.Release();
         f.Settle();
 
         Assert.Null(f.At(0));
         Assert.Equal((wins, !wins), (f.Controller.win.ActiveSelf, f.Controller.over.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_game_over_summary_names_the_final_blow_though_another_took_more_and_the_farthest_place_though_the_player_went_back()
+    {
+        var f = GameFixture.Start(
+            Table(
+                "1\t狼\tcard/test\t1\t3\t2\t\t",
+                Item(Stone, 1, "0,2,true", name: "石头"),
+                Item(5, 1, "5,1,true", name: "池塘"),
+                Item(6, 1, "5,0,true", name: "田野")),
+            Stacks);
+        f.Settle();
+        var toPond = f.Put(5, BoardSlot.LeftEquip);
+        var back = f.Put(6, BoardSlot.RightEquip);
+        var stone = f.Put(Stone, BoardSlot.Spare);
+        f.Player.mainValue = 5;
+
+        f.DragOnto(toPond, f.Player);
+        f.Settle();
+        f.DragOnto(back, f.Player);
+        f.Settle();
+        // The pond's wolf was dealt on arrival; a second one keeps the field from calling turns.
+        var wolf = f.At(0)!;
+        f.Put(Wolf, 1);
+        f.Settle();
+        f.DragOnto(f.Player, wolf);
+        f.Settle();
+        f.DragOnto(stone, f.Player);
+        f.Step();
+
+        Assert.True(f.Controller.over.ActiveSelf);
+        Assert.Equal("田野", f.Controller.nowPlaceTypeText.Text);
+        var lines = SummaryOn(f.Controller.over).Text.Split('\n');
+        Assert.Equal("到达：池塘（经过 2 个地方）", lines[0]);
+        Assert.Equal(["最后一击：攻击", "夺走心的：狼 3♥，攻击 2♥"], lines[^2..]);
     }
 
     [Fact]

@@ -106,9 +106,64 @@ public class PauseMenuTests
         var menu = Menu(f);
         f.Host.PressKey(Key.Escape);
 
-        f.Host.Pointer.Click(menu.Backdrop.ButtonLabelled(UiText.Resume));
+        f.Host.Pointer.Click(Panel(menu).ButtonLabelled("继续"));
 
         Assert.False(menu.IsOpen);
+    }
+
+    private static SceneObject Panel(PauseMenu menu) => menu.Backdrop.Children.Single(c => c.Name == "panel");
+
+    [Fact]
+    public void Back_to_title_asks_once_before_the_game_is_given_up()
+    {
+        var f = Start();
+        var menu = Menu(f);
+        f.Host.PressKey(Key.Escape);
+
+        f.Host.Pointer.Click(Panel(menu).ButtonLabelled("返回标题"));
+        f.Run(1f);
+
+        Assert.True(menu.IsAsking);
+        Assert.Equal("放弃本局？", menu.Confirm.GetComponentsInChildren<Label>().First().Text);
+        Assert.Equal(Scenes.Game, f.World.Scenes.CurrentIndex);
+    }
+
+    public static TheoryData<string> WaysToGoOn() => ["继续", "Esc", "Enter"];
+
+    // Going on is the default: the question's first button, Esc and Enter all take it, back to the game.
+    [Theory]
+    [MemberData(nameof(WaysToGoOn))]
+    public void Going_on_from_the_question_returns_to_the_game_in_progress(string way)
+    {
+        var f = Start();
+        var stone = f.Put(Stone, BoardSlot.Spare);
+        var menu = Menu(f);
+        f.Host.PressKey(Key.Escape);
+        f.Host.Pointer.Click(Panel(menu).ButtonLabelled("返回标题"));
+
+        if (way == "继续") f.Host.Pointer.Click(menu.Confirm.ButtonLabelled("继续"));
+        else f.Host.PressKey(way == "Esc" ? Key.Escape : Key.Enter);
+        f.Run(1f);
+
+        Assert.False(menu.IsOpen);
+        Assert.False(menu.IsAsking);
+        Assert.Equal(Scenes.Game, f.World.Scenes.CurrentIndex);
+        f.DragToPlace(stone, BoardSlot.Discard);
+        Assert.Null(f.At(BoardSlot.Spare));
+    }
+
+    [Fact]
+    public void The_default_choice_is_marked_and_stands_first()
+    {
+        var f = Start();
+        var menu = Menu(f);
+        var goOn = menu.Confirm.ButtonLabelled("继续");
+        var abandon = menu.Confirm.ButtonLabelled("放弃");
+        var ring = menu.Confirm.Descendants().Single(o => o.Name == "default");
+
+        Assert.True(goOn.WorldPosition.Y < abandon.WorldPosition.Y);
+        Assert.Equal(goOn.WorldPosition, ring.WorldPosition);
+        Assert.True(ring.Size.X > goOn.Size.X && ring.Size.Y > goOn.Size.Y);
     }
 
     [Fact]
@@ -130,7 +185,7 @@ public class PauseMenuTests
 
         f.Host.PressKey(Key.Escape);
 
-        Assert.Equal(UiText.SoundOff, Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
+        Assert.Equal("声音：关", Menu(f).Backdrop.GetComponentInChildren<SoundToggle>()!.Text.Text);
     }
 
     [Fact]
@@ -141,12 +196,12 @@ public class PauseMenuTests
         f.Host.PressKey(Key.Escape);
         var toggle = menu.Backdrop.GetComponentInChildren<SoundToggle>()!;
         f.Step();
-        Assert.Equal(UiText.SoundOn, toggle.Text.Text);
+        Assert.Equal("声音：开", toggle.Text.Text);
 
         f.Host.Pointer.Click(toggle.SceneObject);
-        Assert.Equal((false, UiText.SoundOff), (f.World.Settings.SoundOn, toggle.Text.Text));
+        Assert.Equal((false, "声音：关"), (f.World.Settings.SoundOn, toggle.Text.Text));
         f.Host.Pointer.Click(toggle.SceneObject);
-        Assert.Equal((true, UiText.SoundOn), (f.World.Settings.SoundOn, toggle.Text.Text));
+        Assert.Equal((true, "声音：开"), (f.World.Settings.SoundOn, toggle.Text.Text));
     }
 }
 
@@ -163,18 +218,18 @@ public sealed class TitleSoundSwitchTests
         var run = Launch();
         run.Step();
         run.Pointer.Click(Switch(run).SceneObject);
-        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
+        Assert.Equal("声音：关", Switch(run).Text.Text);
 
         run.World.Scenes.LoadImmediately(Scenes.Game);
         run.World.Scenes.LoadImmediately(Scenes.Launch);
         run.Step();
         Assert.False(run.World.Settings.SoundOn);
-        Assert.Equal(UiText.SoundOff, Switch(run).Text.Text);
+        Assert.Equal("声音：关", Switch(run).Text.Text);
 
         var next = Launch();
         next.Step();
         Assert.True(next.World.Settings.SoundOn);
-        Assert.Equal(UiText.SoundOn, Switch(next).Text.Text);
+        Assert.Equal("声音：开", Switch(next).Text.Text);
     }
 }
 
@@ -182,14 +237,15 @@ public sealed class TitleSoundSwitchTests
 public sealed class PauseMenuSceneTests
 {
     [Fact]
-    public void Back_to_title_leaves_the_game_for_the_title()
+    public void Giving_the_game_up_leaves_it_for_the_title()
     {
         var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
         host.Run(1f);
         host.PressKey(Key.Escape);
         var menu = host.World.SceneRoot.GetComponentInChildren<PauseMenu>()!;
 
-        host.Pointer.Click(menu.Backdrop.ButtonLabelled(UiText.BackToTitleScreen));
+        host.Pointer.Click(menu.Backdrop.Children.Single(c => c.Name == "panel").ButtonLabelled("返回标题"));
+        host.Pointer.Click(menu.Confirm.ButtonLabelled("放弃"));
         host.Run(0.4f);
 
         Assert.Equal(Scenes.Title, host.World.Scenes.CurrentIndex);

@@ -37,8 +37,10 @@ public class TagTooltipTests
     private static List<string> ShownTexts(GameFixture game) =>
         Tooltip(game).Panel.SceneObject.GetComponentsInChildren<Label>().Where(l => l != Tooltip(game).CardLine).Select(l => l.Text).ToList();
 
+    // Cards just put down float 新牌, and the tooltip waits for floats: they play out first.
     private static void RestOn(GameFixture game, Card card)
     {
+        game.Settle();
         game.Host.Pointer.MoveTo(card.SceneObject);
         game.Run(0.5f);
     }
@@ -49,6 +51,7 @@ public class TagTooltipTests
         var game = Start();
         var wolf = game.Put(Wolf, 0);
         var help = TagHelpTable.LoadEmbedded();
+        game.Settle();
 
         game.Host.Pointer.MoveTo(wolf.SceneObject);
         Assert.False(Tooltip(game).Panel.SceneObject.ActiveInHierarchy);
@@ -146,11 +149,30 @@ public class TagTooltipTests
         var frame = card.SceneObject.WorldRect;
         Assert.True(panel.X >= 0 && panel.Y >= 0 && panel.X + panel.Width <= GameLayout.Canvas.X && panel.Y + panel.Height <= GameLayout.Canvas.Y, $"{panel} leaves the canvas");
         Assert.True(panel.Y + panel.Height <= frame.Y || panel.Y >= frame.Y + frame.Height, $"{panel} covers the card at {frame}");
+        Assert.False(game.World.SceneRoot.GetComponentInChildren<IntentTabs>()!.Covers(panel), $"{panel} covers an intent tab");
         // What the pointer reaches anywhere over the tooltip is what it reaches with the tooltip gone.
         var points = from i in Enumerable.Range(0, 5) from j in Enumerable.Range(0, 5)
                      select new System.Numerics.Vector2(panel.X + panel.Width * (i + 0.5f) / 5, panel.Y + panel.Height * (j + 0.5f) / 5);
         var shown = points.Select(p => game.World.Pointer.HitTest(p)).ToList();
         Tooltip(game).Panel.SceneObject.SetActive(false);
         Assert.Equal(points.Select(p => game.World.Pointer.HitTest(p)), shown);
+    }
+
+    [Fact]
+    public void The_tooltip_waits_while_floats_play()
+    {
+        var game = Start();
+        game.SetStack(Wolf);
+        game.Controller.newTurn();
+        game.Host.Pointer.MoveTo(game.Controller.cardPlaces[0].WorldPosition);
+        var floats = game.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
+
+        game.Run(0.5f);
+        Assert.True(floats.Playing, "the deal floats nothing");
+        Assert.False(Tooltip(game).Panel.SceneObject.ActiveInHierarchy);
+
+        game.Run(1f);
+        Assert.False(floats.Playing);
+        Assert.True(Tooltip(game).Panel.SceneObject.ActiveInHierarchy);
     }
 }

@@ -30,6 +30,40 @@ public class CardValueTests
         Assert.False(game.Controller.over.ActiveSelf);
     }
 
+    // Values the rules let grow without a cap stop at the end of the range; a wrapped one would
+    // turn a creature's hearts or the player's sugar negative.
+    public static TheoryData<string, Func<GameFixture, int>> GrowthAtTheEndOfTheRange() => new()
+    {
+        { "regrown hearts", g => { var c = g.Put(22, 0); c.mainValue = int.MaxValue - 1; g.Controller.newTurn(); return c.mainValue; } },
+        { "healed hearts", g => { var c = g.Put(22, 0); c.mainValue = int.MaxValue; c.loseMainValue(-5); return c.mainValue; } },
+        { "sugar gained", g => { g.Player.otherValue = int.MaxValue - 1; g.Player.loseOtherValue(-3); return g.Player.otherValue; } },
+        { "a level raised", g => { var c = g.Put(21, 7); c.actionTags![0].level = int.MaxValue; g.Controller.addTag(0, 1, c); return c.actionTags[0].level; } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GrowthAtTheEndOfTheRange))]
+    public void What_grows_without_a_cap_stops_at_the_top_of_the_range(string what, Func<GameFixture, int> grow)
+    {
+        var game = GameFixture.Start(Rows + "\n22\tworm\tcard/worm\t1\t2\t1\t12,2,true\t");
+
+        Assert.True(grow(game) == int.MaxValue, what);
+    }
+
+    [Fact]
+    public void A_countdown_run_down_to_the_bottom_of_the_range_stays_there_and_never_fires()
+    {
+        var game = GameFixture.Start("22\tcrow\tcard/crow\t1\t2\t1\t9,0,true\t");
+        var crow = game.Put(22, 0);
+        var loot = game.Put(21, 7);
+        crow.actionTags![0].level = int.MinValue + 1;
+
+        game.Controller.newTurn();
+        game.Controller.newTurn();
+
+        Assert.Equal(int.MinValue, crow.actionTags[0].level);
+        Assert.Same(loot, game.At(7));
+    }
+
     [Theory]
     [InlineData(3, 3, "0")]
     [InlineData(3, 5, "-2")]

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using HeartsAndSugar.Desktop.Hosting;
+using HeartsAndSugar.Desktop.Input;
+using HeartsAndSugar.Game.Content;
+using Raylib_cs;
+
+// CPU per drawn frame (every thread: software GL draws on several), at the 60 fps cap, in a
+// 540×960 window: "bare" is raylib's window cleared each frame and nothing else; "game" is the
+// game scene through its opening deal (its first second) and then while the player's card is
+// dragged round in circles for three seconds. Prints "phase cpu-ms-per-drawn-frame drawn-frames".
+var mode = args.Length > 0 ? args[0] : "game";
+var self = Process.GetCurrentProcess();
+TimeSpan Cpu()
+{
+    self.Refresh();
+    return self.TotalProcessorTime;
+}
+void Report(string phase, TimeSpan cpu, long frames) =>
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{phase} {cpu.TotalMilliseconds / frames:F3} {frames}"));
+
+if (mode == "bare")
+{
+    Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    Raylib.InitWindow(540, 960, "bare window");
+    Raylib.SetTargetFPS(60);
+    for (var i = 0; i < 30; i++) BareFrame();
+    var before = Cpu();
+    for (var i = 0; i < 180; i++) BareFrame();
+    Report("bare", Cpu() - before, 180);
+    Raylib.CloseWindow();
+    return;
+}
+
+var pointer = new Pointer();
+using var host = new DesktopHost(new DesktopHostOptions { StartScene = Scenes.Game, Pointer = pointer, OpenAudioDevice = false });
+host.World.Application.TargetFrameRate = 60;
+host.RunFrameOrRest();
+Phase("deal", 60, _ => { });
+for (var i = 0; i < 150; i++) host.RunFrameOrRest();
+var card = host.Fit.ToWindow(GameLayout.SlotAnchors[5]);
+pointer.Sample = new PointerSample(card, false);
+for (var i = 0; i < 3; i++) host.RunFrameOrRest();
+pointer.Sample = new PointerSample(card, true);
+for (var i = 0; i < 3; i++) host.RunFrameOrRest();
+Phase("drag", 180, i =>
+{
+    var angle = i * MathF.Tau / 60f;
+    pointer.Sample = new PointerSample(card + 120f * new Vector2(MathF.Cos(angle) - 1f, MathF.Sin(angle)), true);
+});
+
+void Phase(string name, int frames, Action<int> beforeFrame)
+{
+    var drawn = host.FramesDrawn;
+    var before = Cpu();
+    for (var i = 0; i < frames; i++)
+    {
+        beforeFrame(i);
+        host.RunFrameOrRest();
+    }
+    Report(name, Cpu() - before, host.FramesDrawn - drawn);
+}
+
+static void BareFrame()
+{
+    Raylib.BeginDrawing();
+    Raylib.ClearBackground(Color.White);
+    Raylib.EndDrawing();
+}
+
+internal sealed class Pointer : IPointerInput
+{
+    public PointerSample Sample { get; set; } = new(new Vector2(-100, -100), false);
+
+    public PointerSample Read() => Sample;
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Game.Content;
+using HeartsAndSugar.Game.Rules;
+
+namespace HeartsAndSugar.Game.Presentation;
+
+/// <summary>
+/// A banner over the field while the next drop, whatever it is, ends in a turn: the end of a drop
+/// runs one once the field is down to one card or none. With field and stack both used up, that
+/// turn deals the next place instead, and the banner says so.
+/// </summary>
+public sealed class TurnBanner : Component
+{
+    // The end of a drop calls a turn at this many field cards or fewer (GameController.EndDrop).
+    private const int FieldCardsLeftForTurn = 1;
+
+    public static readonly Vector2 Size = new(560, 52);
+    private static readonly Color Fill = new(0.55f, 0.16f, 0.1f, 0.94f);
+
+    public GameController Game { get; set; } = null!;
+    public Image Plate { get; set; } = null!;
+    public Label Text { get; set; } = null!;
+
+    public static TurnBanner AddTo(SceneObject parent, Vector2 at)
+    {
+        var banner = parent.CreateChild("turnBanner").AddComponent<TurnBanner>();
+        var plate = banner.SceneObject.AddImage("plate", at, Size, null);
+        plate.CornerRadius = 18f;
+        plate.Tint = Fill;
+        banner.Plate = plate;
+        banner.Text = plate.SceneObject.AddLabel("text", Vector2.Zero, Size, 30, Color.White, LabelStyle.Plain);
+        plate.SceneObject.SetActive(false);
+        return banner;
+    }
+
+    protected override void Update()
+    {
+        var fieldCards = 0;
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+            if (Game.cards[slot].IsAlive()) fieldCards++;
+        var ended = Game.over.ActiveSelf || Game.win.ActiveSelf;
+        var shows = !ended && fieldCards <= FieldCardsLeftForTurn;
+        if (Plate.SceneObject.ActiveSelf != shows) Plate.SceneObject.SetActive(shows);
+        if (!shows) return;
+        var text = fieldCards == 0 && Game.cardStack.Count == 0 ? UiText.NextPlaceBanner : UiText.TurnBanner;
+        if (!ReferenceEquals(text, Text.Text)) Text.Text = text;
+    }
+}
