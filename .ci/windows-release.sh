@@ -37,8 +37,10 @@ for _ in $(seq 300); do
   sleep 0.1
 done
 [ -n "$window" ] || { echo "The Windows release showed no window:" >&2; cat "$log" >&2; exit 1; }
-# The title is still once its first frames are up; the window is 540×960 and 开始游戏 stands at (270, 630).
-sleep 2
+# The title takes clicks from its first frame; a moment more lets its opening settle. The window
+# is 540×960 and 开始游戏 stands at (270, 630).
+python3 "$here/window-drawn.py" "$window" 60 || { cat "$log" >&2; exit 1; }
+sleep 1
 xdotool mousemove --window "$window" 270 630 sleep 0.3 mousedown 1 mouseup 1
 for _ in $(seq 100); do grep -q "board place=" "$log" && break; sleep 0.1; done
 grep -q "board place=" "$log" || { echo "A zero-length click on 开始游戏 was lost under Wine:" >&2; cat "$log" >&2; exit 1; }

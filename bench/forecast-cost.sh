@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # What one drop forecast costs (bytes allocated and microseconds, from bench/FrameAllocations:
 # 200 forecasts on the first board after 20 to warm up), for this tree and, with
-# BASELINE=<another checkout of this repository>, for that one too, in turns, ROUNDS rounds (default 5).
+# BASELINE=<another checkout of this repository>, for that one too, in turns, ROUNDS rounds
+# (default 7), so a busy machine slows both alike; then the median of each tree's rounds.
 set -euo pipefail
 root="$(cd "$(dirname "$0")/.." && pwd)"
 work="$(mktemp -d)"
@@ -15,8 +16,13 @@ if [ -n "${BASELINE:-}" ]; then
   (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
   names+=("baseline"); dlls+=("$(build "$work/baseline")")
 fi
-for round in $(seq 1 "${ROUNDS:-5}"); do
+median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+for round in $(seq 1 "${ROUNDS:-7}"); do
   for i in "${!dlls[@]}"; do
-    printf '%-10s %s\n' "${names[$i]}" "$(dotnet "${dlls[$i]}" | grep 'drop forecast')"
+    dotnet "${dlls[$i]}" | grep 'drop forecast' | sed -E 's/.*: ([0-9]+) bytes, ([0-9.]+) µs/\1 \2/' >> "$work/$i"
   done
+done
+printf '%-10s %14s %10s\n' tree bytes µs
+for i in "${!dlls[@]}"; do
+  printf '%-10s %14s %10s\n' "${names[$i]}" "$(cut -d' ' -f1 "$work/$i" | median)" "$(cut -d' ' -f2 "$work/$i" | median)"
 done

@@ -56,8 +56,7 @@ public static class GameRun
     // The name of the side trip a travel card leads to; chain places show in the place name itself.
     private static string? TravelDestination(Table table, Drop drop)
     {
-        var travelCard = drop.Dragged.type == CardKind.Player ? drop.OnCard : drop.OnCard?.type == CardKind.Player ? drop.Dragged : null;
-        if (travelCard is null || table.Tag(TagCode.Travel, travelCard) < 1) return null;
+        if (DropKinds.TravelCard(table, drop) is not { } travelCard) return null;
         var name = travelCard.cardName.Text;
         return ChainPlaceless.Contains(name) ? name : null;
     }

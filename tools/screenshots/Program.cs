@@ -3,6 +3,7 @@ using HeartsAndSugar.Desktop.Hosting;
 using HeartsAndSugar.Desktop.Input;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -10,11 +11,12 @@ using HeartsAndSugar.Game.Rules;
 namespace HeartsAndSugar.Tools.Screenshots;
 
 /// <summary>
-/// Plays the game at its canvas size, one pixel a canvas unit, and saves what it shows along
-/// the way: the title, the first board, a card's tooltip, and the board at three places of the chain, each
-/// reached by a travel card dragged onto the player as a player would. Every gesture goes
-/// through the window's pointer path; only the travel cards are conjured, by the rules' own
-/// way of turning a card into another definition.
+/// Plays two games at the canvas size, one pixel a canvas unit, and saves what they show along
+/// the way. The first: the title and its rules page, the first board, a fight being aimed, the
+/// stack view, the shop, and a place's onward cards with where each leads. The second, after the
+/// first is given up through the pause menu's question: a fight lost. Every gesture goes through
+/// the window's pointer path; only travel cards are conjured, and the second game's hearts run
+/// low, by the rules' own ways of turning a card into another definition and taking hearts.
 /// Usage: Screenshots output-folder
 /// </summary>
 public static class Program
@@ -22,7 +24,9 @@ public static class Program
     // Keeps the title's decorations in place from run to run; the stack shuffles with generators of its own.
     private const int Seed = 3;
     private const int PondTravel = 62;
-    private const int HouseTravel = 67;
+    private const int ShopTravel = 68;
+    // What 池塘 deals onward once its field and stack are used up: on to 畜棚, aside to 田野, back to 荒野, and the shop.
+    private static readonly int[] PondOnward = [68, 64, 61, 60];
 
     public static int Main(string[] args)
     {
@@ -40,27 +44,64 @@ public static class Program
             GameLog = _ => { },
         });
         var play = new Play(host, pointer);
+        string At(string name) => Path.Combine(folder, name);
 
         play.Run(1);
-        host.RunFrameAndSave(Path.Combine(folder, "screenshot-title.png"));
+        host.RunFrameAndSave(At("screenshot-title.png"));
+        play.Click(play.Labelled(UiText.Rules));
+        play.Run(0.5);
+        host.RunFrameAndSave(At("rules.png"));
+        play.Click(play.Labelled(UiText.TapToClose));
 
-        play.Click(play.Labelled(UiText.StartGame));
-        play.RunUntil(() => host.World.Scenes.CurrentIndex == Scenes.Game);
-        var game = GameController._this!;
-        Save(play, host, Path.Combine(folder, "screenshot-game.png"));
+        var game = StartGame(play, host);
+        Save(play, host, At("screenshot-game.png"));
 
-        PlayAFewCards(play, game);
-        Save(play, host, Path.Combine(folder, "board-wilderness.png"));
+        var player = game.cards[BoardSlot.Player]!;
+        var creature = Field(game).Where(c => c.type == CardKind.Creature).MinBy(c => c.mainValue)!;
+        play.Hold(player.SceneObject.WorldPosition, creature.SceneObject.WorldPosition);
+        play.Run(0.5);
+        host.RunFrameAndSave(At("board-preview.png"));
+        play.Release();
+        play.Run(1.5);
 
-        play.Hover(Field(game).First().SceneObject.WorldPosition, 1);
-        host.RunFrameAndSave(Path.Combine(folder, "board-tooltip.png"));
+        play.Click(game.newCardPlace.WorldPosition);
+        play.Run(0.3);
+        host.RunFrameAndSave(At("board-stack.png"));
+        play.Click(game.newCardPlace.WorldPosition);
+
+        Travel(play, game, ShopTravel);
+        Save(play, host, At("board-shop.png"));
 
         Travel(play, game, PondTravel);
-        Save(play, host, Path.Combine(folder, "board-pond.png"));
+        play.Run(1.5);
+        for (var slot = 0; slot < PondOnward.Length; slot++) Conjure(game, slot, PondOnward[slot]);
+        Save(play, host, At("board-onward.png"));
 
-        Travel(play, game, HouseTravel);
-        Save(play, host, Path.Combine(folder, "board-house.png"));
+        // The second game: the first given up through the pause menu's question, then a fight lost.
+        host.World.Keyboard.Press(Key.Escape);
+        play.Frames(2);
+        play.Click(play.Labelled(UiText.BackToTitleScreen));
+        play.Frames(10);
+        play.Click(play.Labelled(UiText.Abandon));
+        play.RunUntil(() => host.World.Scenes.CurrentIndex == Scenes.Title);
+        play.Run(0.5);
+        game = StartGame(play, host);
+        player = game.cards[BoardSlot.Player]!;
+        creature = Field(game).Where(c => c.type == CardKind.Creature).MaxBy(c => c.mainValue)!;
+        player.loseMainValue(player.mainValue - 1);
+        play.Run(0.5);
+        play.Drag(player.SceneObject.WorldPosition, creature.SceneObject.WorldPosition);
+        play.RunUntil(() => game.over.ActiveSelf);
+        play.Run(1.5);
+        host.RunFrameAndSave(At("board-over.png"));
         return 0;
+    }
+
+    private static GameController StartGame(Play play, DesktopHost host)
+    {
+        play.Click(play.Labelled(UiText.StartGame));
+        play.RunUntil(() => host.World.Scenes.CurrentIndex == Scenes.Game && GameController._this.IsAlive());
+        return GameController._this!;
     }
 
     // Once the glides are over and the tip on show has typed out, so each picture shows a whole tip.
@@ -72,15 +113,11 @@ public static class Program
         host.RunFrameAndSave(path);
     }
 
-    // Beats the first creature the player can afford and puts the first item into the left equip slot.
-    private static void PlayAFewCards(Play play, GameController game)
+    private static void Conjure(GameController game, int slot, int definition)
     {
-        var player = game.cards[BoardSlot.Player]!;
-        if (Field(game).FirstOrDefault(c => c.type == CardKind.Creature && c.mainValue < player.mainValue) is { } creature)
-            play.Drag(player.SceneObject.WorldPosition, creature.SceneObject.WorldPosition);
-        play.Run(1);
-        if (Field(game).FirstOrDefault(c => c.type == CardKind.Item) is { } item)
-            play.Drag(item.SceneObject.WorldPosition, GameLayout.SlotAnchors[BoardSlot.LeftEquip]);
+        var card = game.cards[slot]!;
+        game.ApplyCardData(card, definition);
+        card.setCardUI();
     }
 
     private static void Travel(Play play, GameController game, int travelCard)
@@ -146,12 +183,26 @@ public static class Program
 
         public void Drag(Vector2 from, Vector2 to)
         {
+            Hold(from, to);
+            Release();
+        }
+
+        /// <summary>Picks up what is at <paramref name="from"/> and holds it over <paramref name="to"/>.</summary>
+        public void Hold(Vector2 from, Vector2 to)
+        {
             Frames(from, down: false, 2);
             Frames(from, down: true, 2);
             for (var i = 1; i <= 6; i++) Frames(Vector2.Lerp(from, to, i / 6f), down: true, 1);
-            Frames(to, down: false, 2);
+        }
+
+        public void Release()
+        {
+            Frames(pointer.Position, down: false, 2);
             Frames(Rest, down: false, 1);
         }
+
+        /// <summary>Frames with the pointer where it is: time passes for them even while the game's clock stands still.</summary>
+        public void Frames(int count) => Frames(pointer.Position, pointer.IsDown, count);
 
         private void Frames(Vector2 at, bool down, int count)
         {

@@ -12,5 +12,6 @@ internal static class KeyboardFeed
     {
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
             if (key == (int)KeyboardKey.Escape) keyboard.Press(Key.Escape);
+            else if (key is (int)KeyboardKey.Enter or (int)KeyboardKey.KpEnter) keyboard.Press(Key.Enter);
     }
 }

@@ -5,6 +5,9 @@ public enum Key
 {
     /// <summary>Esc: pause, and back out of the pause menu.</summary>
     Escape,
+
+    /// <summary>Enter: take the choice a question offers by default.</summary>
+    Enter,
 }
 
 /// <summary>

@@ -56,6 +56,7 @@ public static class GameScene
         var floats = ChangeFloats.AddTo(root);
         var intents = IntentTabs.AddTo(root);
         var banner = TurnBanner.AddTo(root, GameLayout.TurnBanner);
+        var route = RouteStrip.AddTo(root, GameLayout.RouteStrip, new RouteMap(content.Cards.Names));
         // Above the marks and floats on the cards: the preview and the refusal are what the player looks at while dragging.
         highlight.Preview = DropPreview.AddTo(root);
         highlight.Preview.Tabs = intents;
@@ -93,6 +94,7 @@ public static class GameScene
         AddSummary(win, game, record, ShippedContent.TagHelp, namesCauses: false);
         intents.Game = game;
         banner.Game = game;
+        route.Game = game;
         // What the rules announce reaches the board through these; the rules know none of them.
         TipsOnTravel.Follow(game);
         OutcomeFloats.Follow(game, floats);
@@ -101,6 +103,7 @@ public static class GameScene
         floats.Tabs = intents;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents);
+        StackView.AddTo(root, game, deck);
         PauseMenu.AddTo(root, game);
     }
 

@@ -40,14 +40,17 @@ public static class TitleScene
         var name = root.AddLabel("name", new Vector2(360, 380), new Vector2(680, 220), 150f, Color.FromRgb(168, 48, 72), LabelStyle.Plain);
         name.Text = UiText.GameName;
 
-        var start = PulseButton.Add(root, "start", UiText.StartGame, new Vector2(360, 840), ButtonSize, handlers)
+        var start = PulseButton.Add(root, "start", UiText.StartGame, new Vector2(360, 800), ButtonSize, handlers)
             .Bind(PointerReport.Click, handlers, nameof(botton.delayStartGame), PulseButton.PressDelay);
-        var quit = PulseButton.Add(root, "quit", UiText.QuitGame, new Vector2(360, 990), ButtonSize, handlers)
+        var rules = PulseButton.Add(root, "rules", UiText.Rules, new Vector2(360, 930), ButtonSize, handlers);
+        var quit = PulseButton.Add(root, "quit", UiText.QuitGame, new Vector2(360, 1060), ButtonSize, handlers)
             .Bind(PointerReport.Click, handlers, nameof(botton.quitGame));
         var clear = PulseButton.Add(root, "clear", UiText.ClearDecorations, new Vector2(620, 1225), SmallButtonSize, handlers, fontSize: 30f)
             .Bind(PointerReport.Click, decorations, nameof(menuGame.clear));
         var sound = SoundToggle.Add(root, new Vector2(100, 1225), SmallButtonSize, handlers, fontSize: 30f);
-        decorations.KeepClear = [name.SceneObject, start.SceneObject, quit.SceneObject, clear.SceneObject, sound.SceneObject];
+        decorations.KeepClear = [name.SceneObject, start.SceneObject, rules.SceneObject, quit.SceneObject, clear.SceneObject, sound.SceneObject];
+        // Added last, the page draws over the buttons and decorations.
+        rules.Bind(PointerReport.Click, RulesPage.AddTo(root, ShippedContent.TagHelp, GameScene.MaxHeart), nameof(RulesPage.Open));
     }
 
     private static void AddMusic(SceneObject root)

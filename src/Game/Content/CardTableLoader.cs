@@ -1,4 +1,3 @@
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>Reads cards.tsv, checking every field of every row against its form and its range.</summary>

@@ -1,4 +1,3 @@
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
@@ -9,8 +8,8 @@ namespace HeartsAndSugar.Game.Content;
 /// <remarks>
 /// Some odd rules stand on purpose and are not refused here: an unknown mix op still counts as a
 /// match (the mix sounds and is paid for, and nothing else happens: that is the rule, and a recipe
-/// may lean on it for a paid no-op), and a stack recipe's pair with a count below 1 is skipped
-/// unread, its definition with it.
+/// may lean on it for a paid no-op), and a stack recipe's pair of 0 copies is skipped unread, its
+/// definition with it (fewer copies than none are out of range and refused as the table is read).
 /// </remarks>
 internal static class ContentReferences
 {

@@ -1,4 +1,3 @@
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>

@@ -37,6 +37,9 @@ public static class GameLayout
     public static readonly Vector2 StackCount = new(166, 92);
     public static readonly Vector2 StackCountSize = new(72, 60);
 
+    /// <summary>The map of the chain of places, right of the discard place, clear of the field and its tabs.</summary>
+    public static readonly Vector2 RouteStrip = new(618, 1020);
+
     /// <summary>The tip line along the bottom edge, below the spare slot and the discard place.</summary>
     public static readonly Vector2 TipsLine = new(360, 1206);
 

@@ -1,4 +1,3 @@
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>Reads stacks.tsv: one stack recipe per row, numbered from 0 in order.</summary>

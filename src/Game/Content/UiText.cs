@@ -8,6 +8,7 @@ public static class UiText
     public const string StartGame = "开始游戏";
     public const string QuitGame = "退出";
     public const string ClearDecorations = "清除装饰";
+    public const string Rules = "规则";
 
     // The sound switch, on the title and in the pause menu
     public const string SoundOn = "声音：开";
@@ -17,6 +18,10 @@ public static class UiText
     public const string PauseTitle = "暂停";
     public const string Resume = "继续";
     public const string BackToTitleScreen = "返回标题";
+
+    // Asked once before a game in progress is left for the title; going on is the default
+    public const string AbandonQuestion = "放弃本局？";
+    public const string Abandon = "放弃";
 
     // End panels
     public const string Restart = "重新开始";
@@ -48,6 +53,12 @@ public static class UiText
     public const string SpareSlotCaption = "备用栏";
     public const string DiscardCaption = "弃牌处";
     public const string StackCaption = "牌堆";
+
+    // The stack view, opened by a tap on the pile: {0} is a number of cards
+    public const string StackLeft = "牌堆里还有 {0} 张";
+    public const string StackEmpty = "牌堆空了";
+    public const string Copies = "×{0}";
+    public const string TapToClose = "点一下关闭";
 
     // What a drop would do, shown while the card is held over its target
     public const string ActionFight = "战斗";
@@ -92,6 +103,33 @@ public static class UiText
     // The banner over the field while the next drop calls a turn
     public const string TurnBanner = "放下任何牌都会开始新回合";
     public const string NextPlaceBanner = "放下任何牌都会前往下一站";
+
+    // Over a travel card in the field: where it leads, against the way to the last place
+    public const string LeadsOn = "前进";
+    public const string LeadsBack = "回头";
+    public const string LeadsAside = "岔路";
+
+    // The rules page, opened from the title; {n} are filled from the game's own tables
+    public const string KindPlayer = "你";
+    public const string KindCreature = "生物";
+    public const string KindItem = "物品";
+    public const string RulesDrops = "怎么出牌";
+    public const string RuleFight = "{0}拖到{1}上：{2}，失去它那么多心，它倒下就给糖";
+    public const string RuleFightBack = "{0}拖到{1}上：也是{2}";
+    public const string RuleUse = "{0}拖到{1}上：{2}，按牌上的图标起作用";
+    public const string RuleMix = "{0}拖到{1}上：{2}，不能合成就{3}";
+    public const string RuleTravelCard = "{0}拖到{1}上：地点牌就{2}";
+    public const string RuleMove = "{0}拖到空栏：{1}；带{2}的拖进{3}或{4}：{5}";
+    public const string RuleDiscard = "{0}拖到{1}：{2}，不给糖";
+    public const string RulesTurn = "回合";
+    public const string RuleTurnDue = "场上只剩 {0} 张牌或更少时，放下任何牌都开始新回合";
+    public const string RuleTurnDeals = "新回合从牌堆补满 {0} 个空位，场上的牌按倒数行动";
+    public const string RulePass = "想跳过时，把{0}拖到{1}：直接开始新回合";
+    public const string RuleShop = "{0}摆出 {1} 件商品：花糖买下一件，其余的离场";
+    public const string RulesEnd = "输赢";
+    public const string RuleLose = "心最多 {0} 颗，归零就输了";
+    public const string RuleRoute = "{0}出发，一站站走到{1}";
+    public const string RuleWin = "清空{0}的场地和牌堆就赢了";
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";

@@ -51,6 +51,7 @@ public sealed class DropHighlight : Component
         var refused = place is not null
             ? PlaceDropRule.Of(game!, dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
             : Interactions.Of(dragged!.type, card!.type) == Interaction.None;
+        Preview?.Refresh();
         if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target)
         {
             // A drop the place turns down that still deals the next place is the way on.

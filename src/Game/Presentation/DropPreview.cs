@@ -86,7 +86,7 @@ public sealed class DropPreview : Component
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
         preview.TargetLine = box.SceneObject.AddLabel("target", new(45, -18), new(310, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(45, 20), new(310, 36), 28, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", new(45, 20), new(310, 36), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
         preview.Turn = TurnStrip.AddTo(holder);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
@@ -103,23 +103,31 @@ public sealed class DropPreview : Component
 
     protected override void Update()
     {
-        var game = _game.OrNull();
-        var (dragged, card, place) = DragTarget.Of(game);
-
-        if (dragged != _dragged || card != _card || place != _place || _boardChanged)
-        {
-            _dragged = dragged;
-            _card = card;
-            _place = place;
-            _boardChanged = false;
-            Outcome = dragged is null ? null : card is null && place is null ? DropForecast.PutBack(game!) : DropForecast.Of(game!);
-            OutcomeTarget = card?.SceneObject ?? place?.SceneObject;
-            Show(game, dragged, card, place);
-        }
+        Refresh();
+        var dragged = _dragged;
+        var card = _card;
         // Put back, the card only goes home: the strip rides above it.
         if (OutcomeTarget is null && dragged is not null && Turn.Shows)
             Turn.StandAbove(dragged.SceneObject.WorldPosition.X, dragged.SceneObject.WorldRect.Y - Gap);
         HoldClear(dragged, OutcomeTarget is null ? null : card);
+    }
+
+    /// <summary>
+    /// Works the outcome out again if the drag card, its target or the board has changed since;
+    /// the highlight calls it too, so that it never reads the outcome of the target before.
+    /// </summary>
+    public void Refresh()
+    {
+        var game = _game.OrNull();
+        var (dragged, card, place) = DragTarget.Of(game);
+        if (dragged == _dragged && card == _card && place == _place && !_boardChanged) return;
+        _dragged = dragged;
+        _card = card;
+        _place = place;
+        _boardChanged = false;
+        Outcome = dragged is null ? null : card is null && place is null ? DropForecast.PutBack(game!) : DropForecast.Of(game!);
+        OutcomeTarget = card?.SceneObject ?? place?.SceneObject;
+        Show(game, dragged, card, place);
     }
 
     private void Show(GameController? game, Card? dragged, Card? card, CardPlace? place)

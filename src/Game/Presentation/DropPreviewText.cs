@@ -94,13 +94,14 @@ public static class DropPreviewText
 
     /// <summary>
     /// What the turn that the drop calls does: who acts and with what, then the player's hearts
-    /// ("新回合：蛇出击♥4，发2张新牌 ▼♥7→3"), with 致命！ first where it takes the last of them; 前往下一站 where
-    /// the place deals the cards that lead on; empty when no turn follows or the drop itself is lethal.
+    /// ("新回合：蛇出击♥4，发2张新牌 ▼♥7→3"), with 致命！ first where it takes the last of them; 胜利！ where
+    /// it clears the last place; 前往下一站 where the place deals the cards that lead on; empty when no turn follows or the drop itself is lethal.
     /// </summary>
     public static string TurnLine(DropOutcome o)
     {
         // A drop that takes the last hearts ends the game: what the turn would do no longer matters.
         if (!o.TurnFollows || o.IsLethal) return "";
+        if (o.Wins) return UiText.WinTitle;
         if (o.DealsNextPlace) return UiText.NextPlace;
         var acts = "";
         foreach (var act in o.TurnActs)

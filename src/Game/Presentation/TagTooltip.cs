@@ -15,18 +15,18 @@ namespace HeartsAndSugar.Game.Presentation;
 public sealed class TagTooltip : Component
 {
     private const float Width = 640f;
-    private const float RowHeight = 70f;
+    private const float RowHeight = 76f;
     private const float Padding = 12f;
     private const float Gap = 12f;
     private const float CanvasMargin = 8f;
     private const float CardLineHeight = 44f;
 
     /// <summary>The card's own line: one line of this size across the panel.</summary>
-    internal const float CardLineFontSize = 28f;
+    internal const float CardLineFontSize = 30f;
     internal const float CardLineWidth = Width - 2 * Padding;
 
     /// <summary>A tag row's help: up to <see cref="TagHelpLines"/> lines of this size beside the icon and name.</summary>
-    internal const float TagHelpFontSize = 28f;
+    internal const float TagHelpFontSize = 30f;
     internal const float TagHelpWidth = 400f;
     internal const int TagHelpLines = 2;
 

@@ -125,6 +125,7 @@ public static class DropForecast
             _game.EndDrop(copiedDragged);
             outcome.TurnFollows = _game.Outcomes.Turns != turns;
             outcome.HeartsAfterTurn = copiedPlayer.mainValue;
+            outcome.Wins = _game.win.ActiveSelf;
             if (outcome.TurnFollows) ReadTurn(outcome, field, stackBefore);
             return outcome;
         }

@@ -35,6 +35,9 @@ public sealed class DropOutcome
     /// <summary>The turn finds field and stack used up, so the place deals the cards that lead on.</summary>
     public bool DealsNextPlace;
 
+    /// <summary>The end of the drop clears the last place and wins the game.</summary>
+    public bool Wins;
+
     /// <summary>The drop itself takes the player's last hearts.</summary>
     public bool IsLethal => HeartsBefore > 0 && HeartsAfter <= 0;
 

@@ -6,8 +6,8 @@ namespace HeartsAndSugar.Game.Rules;
 // included, it ends the same way: the card goes to its slot and the field may call a new turn.
 public partial class GameController
 {
-    // A turn is due once only this many field cards, or fewer, are left.
-    private const int FieldCardsLeftForTurn = 1;
+    /// <summary>A turn is due once only this many field cards, or fewer, are left.</summary>
+    public const int FieldCardsLeftForTurn = 1;
 
     /// <summary>Resolves the drop of <see cref="dragCard"/>; without a drag card nothing happens.</summary>
     public void action()

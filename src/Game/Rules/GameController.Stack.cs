@@ -6,7 +6,8 @@ namespace HeartsAndSugar.Game.Rules;
 // Building the card stack. Its last entry is the top, dealt next.
 public partial class GameController
 {
-    private const int ShopOffers = 4;
+    /// <summary>How many shop cards a visit to the shop puts on the stack.</summary>
+    public const int ShopOffers = 4;
 
     /// <summary>
     /// "shop" lays four shop cards on top of the current stack; any other recipe replaces the

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using static HeartsAndSugar.Desktop.Tests.Support.TestXlib;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 
@@ -6,10 +6,8 @@ namespace HeartsAndSugar.Desktop.Tests.Support;
 /// A plain window of one colour over the whole test display, as another program's window lying
 /// over the game; closing it uncovers what lies beneath.
 /// </summary>
-internal sealed partial class CoveringWindow : IDisposable
+internal sealed class CoveringWindow : IDisposable
 {
-    private const string LibX11 = "libX11.so.6";
-
     private readonly nint _display;
     private readonly nuint _window;
 
@@ -29,25 +27,4 @@ internal sealed partial class CoveringWindow : IDisposable
         _ = XSync(_display, 0);
         _ = XCloseDisplay(_display);
     }
-
-    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string name);
-
-    [LibraryImport(LibX11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(LibX11)]
-    private static partial nuint XDefaultRootWindow(nint display);
-
-    [LibraryImport(LibX11)]
-    private static partial nuint XCreateSimpleWindow(nint display, nuint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
-
-    [LibraryImport(LibX11)]
-    private static partial int XMapRaised(nint display, nuint window);
-
-    [LibraryImport(LibX11)]
-    private static partial int XDestroyWindow(nint display, nuint window);
-
-    [LibraryImport(LibX11)]
-    private static partial int XSync(nint display, int discard);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using static HeartsAndSugar.Desktop.Tests.Support.TestXlib;
 using HeartsAndSugar.Desktop.Hosting;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
@@ -8,12 +9,8 @@ namespace HeartsAndSugar.Desktop.Tests.Support;
 /// What the X server shows in a window right now, read back with XGetImage: the pixels a person
 /// looking at the screen would see, whatever the program thinks it drew.
 /// </summary>
-internal static unsafe partial class XWindowImage
+internal static unsafe class XWindowImage
 {
-    private const string LibX11 = "libX11.so.6";
-    private const int ZPixmap = 2;
-    private const int IsViewable = 2;
-
     private static int _lastError;
 
     static XWindowImage()
@@ -37,7 +34,7 @@ internal static unsafe partial class XWindowImage
             if (XGetWindowAttributes(display, window, out var attributes) == 0 || _lastError != 0) return null;
             if (attributes.MapState != IsViewable) return null;
             var (x, y, width, height) = part ?? (0, 0, attributes.Width, attributes.Height);
-            var image = (XImage*)XGetImage(display, window, x, y, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+            var image = XGetImage(display, window, x, y, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
             if (image is null) return null;
             try
             {
@@ -45,7 +42,7 @@ internal static unsafe partial class XWindowImage
             }
             finally
             {
-                _ = XDestroyImage((nint)image);
+                _ = XDestroyImage(image);
             }
         }
         finally
@@ -86,47 +83,4 @@ internal static unsafe partial class XWindowImage
         _lastError = 1;
         return 0;
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XImage
-    {
-        public int Width, Height, XOffset, Format;
-        public byte* Data;
-        public int ByteOrder, BitmapUnit, BitmapBitOrder, BitmapPad, Depth, BytesPerLine, BitsPerPixel;
-        public nuint RedMask, GreenMask, BlueMask;
-    }
-
-    [LibraryImport(LibX11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string name);
-
-    [LibraryImport(LibX11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XWindowAttributes
-    {
-        public int X, Y, Width, Height, BorderWidth, Depth;
-        public nint Visual;
-        public nuint Root;
-        public int Class, BitGravity, WinGravity, BackingStore;
-        public nuint BackingPlanes, BackingPixel;
-        public int SaveUnder;
-        public nuint Colormap;
-        public int MapInstalled, MapState;
-        public nint AllEventMasks, YourEventMask, DoNotPropagateMask;
-        public int OverrideRedirect;
-        public nint Screen;
-    }
-
-    [LibraryImport(LibX11)]
-    private static partial int XGetWindowAttributes(nint display, nuint window, out XWindowAttributes attributes);
-
-    [LibraryImport(LibX11)]
-    private static partial nint XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planeMask, int format);
-
-    [LibraryImport(LibX11)]
-    private static partial int XDestroyImage(nint image);
-
-    [LibraryImport(LibX11)]
-    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 }

@@ -4,6 +4,7 @@ using HeartsAndSugar.Desktop.Tests.Support;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.Rendering;
+using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Composition;
@@ -25,15 +26,18 @@ public class TextSizeWindowTests(ITestOutputHelper output)
     private const double LargeMinContrast = 3.0;
     private const int ShopTravel = 68;
     private const int Wand = 99;
+    private const int ToWilderness = 60;
+    private const int ToFields = 61;
+    private const int ToPond = 62;
     private static readonly Vector2 BareTable = new(660, 880);
 
-    public static TheoryData<string> Views() => ["title", "board", "tooltip", "drag", "shop", "turn"];
+    public static TheoryData<string> Views() => ["title", "rules", "board", "tooltip", "drag", "shop", "stack", "route", "confirm", "turn"];
 
     [WindowTheory]
     [MemberData(nameof(Views))]
     public void Every_text_in_view_is_tall_enough_and_stands_out(string view)
     {
-        using var test = new TestHost(ReadableWindow.MinWidth, ReadableWindow.MinHeight, scene: view == "title" ? null : GameScene.Build);
+        using var test = new TestHost(ReadableWindow.MinWidth, ReadableWindow.MinHeight, scene: view is "title" or "rules" ? null : GameScene.Build);
         test.Run(1);
         Show(test, view);
 
@@ -49,7 +53,7 @@ public class TextSizeWindowTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, $"In the {view} view:\n{string.Join('\n', faults)}");
     }
 
-    // Text under a panel or a card drawn above it is not there to be read: a later, all but opaque image over its middle hides it.
+    // Text under a panel, a card or a dimmed backdrop drawn above it is not there to be read: a later image, half opaque or more, over its middle hides it.
     private static bool Covered(World world, Label label)
     {
         var commands = new DrawListBuilder().Build(world);
@@ -62,7 +66,7 @@ public class TextSizeWindowTests(ITestOutputHelper output)
                 seen = command.Kind == DrawKind.Text && ReferenceEquals(command.Text, label.Text) && command.Rect.Contains(middle);
                 continue;
             }
-            if (command.Kind == DrawKind.Image && command.Color.A >= 0.85f && command.Rect.Contains(middle)) return true;
+            if (command.Kind == DrawKind.Image && command.Color.A >= 0.5f && command.Rect.Contains(middle)) return true;
         }
         return false;
     }
@@ -109,6 +113,30 @@ public class TextSizeWindowTests(ITestOutputHelper output)
             case "board":
                 test.PointAt(BareTable);
                 test.Run(1);
+                break;
+            case "rules":
+                test.Click(test.World.SceneRoot.Children.Single(c => c.Name == "rules" && c.GetComponent<Image>() is not null).WorldPosition);
+                test.Run(0.5);
+                break;
+            case "stack":
+                test.Click(game!.newCardPlace.WorldPosition);
+                test.Run(0.5);
+                break;
+            case "route":
+                foreach (var (slot, travel) in new[] { (0, ToFields), (1, ToPond), (2, ToWilderness) })
+                {
+                    game!.ApplyCardData(game.cards[slot]!, travel);
+                    game.cards[slot]!.setCardUI();
+                }
+                test.PointAt(BareTable);
+                test.Run(1.5);
+                break;
+            case "confirm":
+                test.World.Keyboard.Press(Key.Escape);
+                test.Frames(2);
+                test.Click(test.Labelled("返回标题").WorldPosition);
+                // The pause stops the game's clock: frames, not seconds, pass.
+                test.Frames(30);
                 break;
         }
     }

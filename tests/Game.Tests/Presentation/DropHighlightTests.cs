@@ -44,7 +44,8 @@ public class DropHighlightTests
         var game = Start();
         var glow = Highlight(game).Glow;
         var stick = game.Put(Stick, BoardSlot.Spare);
-        var target = game.At(1)!;
+        // Two items outside the field swap slots: a drop the rules take.
+        var target = game.Put(Stick, BoardSlot.LeftEquip);
 
         game.PickUpOver(stick, target.SceneObject);
 
@@ -64,7 +65,8 @@ public class DropHighlightTests
     }
 
     [Theory]
-    [InlineData(Stick, Stick, true)]
+    // Two items in the field would swap, but field cards never do: the rules turn it down, and the glow says so at once.
+    [InlineData(Stick, Stick, false)]
     [InlineData(Hare, Stick, false)]
     [InlineData(Hare, Hare, false)]
     [InlineData(Stick, Hare, true)]

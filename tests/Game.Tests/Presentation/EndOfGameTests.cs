@@ -99,7 +99,10 @@ public class EndOfGameTests
         f.Controller.nowPlaceTypeText.Text = "房屋";
         f.Player.mainValue = hearts;
 
-        f.DragOnto(f.Player, bear);
+        f.PickUpOver(f.Player, bear.SceneObject);
+        var turn = f.World.SceneRoot.GetComponentInChildren<DropPreview>()!.Turn;
+        Assert.Equal(wins ? "胜利！" : "", turn.Shows ? turn.Line.Text : "");
+        f.Host.Pointer.Release();
         f.Settle();
 
         Assert.Null(f.At(0));

@@ -106,9 +106,64 @@ public class PauseMenuTests
         var menu = Menu(f);
         f.Host.PressKey(Key.Escape);
 
-        f.Host.Pointer.Click(menu.Backdrop.ButtonLabelled("继续"));
+        f.Host.Pointer.Click(Panel(menu).ButtonLabelled("继续"));
 
         Assert.False(menu.IsOpen);
+    }
+
+    private static SceneObject Panel(PauseMenu menu) => menu.Backdrop.Children.Single(c => c.Name == "panel");
+
+    [Fact]
+    public void Back_to_title_asks_once_before_the_game_is_given_up()
+    {
+        var f = Start();
+        var menu = Menu(f);
+        f.Host.PressKey(Key.Escape);
+
+        f.Host.Pointer.Click(Panel(menu).ButtonLabelled("返回标题"));
+        f.Run(1f);
+
+        Assert.True(menu.IsAsking);
+        Assert.Equal("放弃本局？", menu.Confirm.GetComponentsInChildren<Label>().First().Text);
+        Assert.Equal(Scenes.Game, f.World.Scenes.CurrentIndex);
+    }
+
+    public static TheoryData<string> WaysToGoOn() => ["继续", "Esc", "Enter"];
+
+    // Going on is the default: the question's first button, Esc and Enter all take it, back to the game.
+    [Theory]
+    [MemberData(nameof(WaysToGoOn))]
+    public void Going_on_from_the_question_returns_to_the_game_in_progress(string way)
+    {
+        var f = Start();
+        var stone = f.Put(Stone, BoardSlot.Spare);
+        var menu = Menu(f);
+        f.Host.PressKey(Key.Escape);
+        f.Host.Pointer.Click(Panel(menu).ButtonLabelled("返回标题"));
+
+        if (way == "继续") f.Host.Pointer.Click(menu.Confirm.ButtonLabelled("继续"));
+        else f.Host.PressKey(way == "Esc" ? Key.Escape : Key.Enter);
+        f.Run(1f);
+
+        Assert.False(menu.IsOpen);
+        Assert.False(menu.IsAsking);
+        Assert.Equal(Scenes.Game, f.World.Scenes.CurrentIndex);
+        f.DragToPlace(stone, BoardSlot.Discard);
+        Assert.Null(f.At(BoardSlot.Spare));
+    }
+
+    [Fact]
+    public void The_default_choice_is_marked_and_stands_first()
+    {
+        var f = Start();
+        var menu = Menu(f);
+        var goOn = menu.Confirm.ButtonLabelled("继续");
+        var abandon = menu.Confirm.ButtonLabelled("放弃");
+        var ring = menu.Confirm.Descendants().Single(o => o.Name == "default");
+
+        Assert.True(goOn.WorldPosition.Y < abandon.WorldPosition.Y);
+        Assert.Equal(goOn.WorldPosition, ring.WorldPosition);
+        Assert.True(ring.Size.X > goOn.Size.X && ring.Size.Y > goOn.Size.Y);
     }
 
     [Fact]
@@ -182,14 +237,15 @@ public sealed class TitleSoundSwitchTests
 public sealed class PauseMenuSceneTests
 {
     [Fact]
-    public void Back_to_title_leaves_the_game_for_the_title()
+    public void Giving_the_game_up_leaves_it_for_the_title()
     {
         var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
         host.Run(1f);
         host.PressKey(Key.Escape);
         var menu = host.World.SceneRoot.GetComponentInChildren<PauseMenu>()!;
 
-        host.Pointer.Click(menu.Backdrop.ButtonLabelled("返回标题"));
+        host.Pointer.Click(menu.Backdrop.Children.Single(c => c.Name == "panel").ButtonLabelled("返回标题"));
+        host.Pointer.Click(menu.Confirm.ButtonLabelled("放弃"));
         host.Run(0.4f);
 
         Assert.Equal(Scenes.Title, host.World.Scenes.CurrentIndex);

@@ -117,8 +117,6 @@ public class TurnPreviewTests
         Assert.NotEqual(DropPreview.WarningTint, preview.Pill.Tint);
         Assert.False(preview.Turn.Shows);
         var highlight = game.World.SceneRoot.GetComponentsInChildren<DropHighlight>().Single();
-        // The glow reads the preview, which works the drop out in the same frame, after it.
-        game.Step();
         Assert.Equal(highlight.TakesCardColor, highlight.Glow.Tint);
 
         game.Host.Pointer.Release();
