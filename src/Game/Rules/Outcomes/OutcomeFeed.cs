@@ -7,6 +7,9 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public sealed class OutcomeFeed
 {
+    private readonly StepOutcome _drop = new(StepKind.Drop);
+    private readonly StepOutcome _turn = new(StepKind.Turn);
+    private readonly StepOutcome _direct = new(StepKind.Direct);
     private StepOutcome? _open;
     private int _drops;
 
@@ -23,14 +26,16 @@ public sealed class OutcomeFeed
     internal void BeginDrop(Card dragged, Card? target, CardPlace? place)
     {
         End();
-        _open = new StepOutcome(StepKind.Drop, ++_drops) { Dragged = dragged, Target = target, Place = place };
+        _drop.Begin(++_drops, dragged, target, place);
+        _open = _drop;
     }
 
     /// <summary>Opens a turn; the drop that called it is over and told first.</summary>
     internal void BeginTurn()
     {
         End();
-        _open = new StepOutcome(StepKind.Turn, ++Turns);
+        _turn.Begin(++Turns);
+        _open = _turn;
     }
 
     /// <summary>Tells the open drop or turn, if there is one.</summary>
@@ -48,8 +53,8 @@ public sealed class OutcomeFeed
             _open.Add(happening);
             return;
         }
-        var direct = new StepOutcome(StepKind.Direct, 0);
-        direct.Add(happening);
-        Published?.Invoke(direct);
+        _direct.Begin(0);
+        _direct.Add(happening);
+        Published?.Invoke(_direct);
     }
 }
