@@ -8,8 +8,8 @@ using Raylib_cs;
 
 // CPU per drawn frame (every thread: software GL draws on several), at the 60 fps cap, in a
 // 540×960 window: "bare" is raylib's window cleared each frame and nothing else; "game" is the
-// game scene through its opening deal (its first second) and then while the player's card is
-// dragged round in circles for three seconds. Prints "phase cpu-ms-per-drawn-frame drawn-frames".
+// game scene through its opening deal (its first second), while the player's card is dragged
+// round in circles for three seconds, and through the deal of a second game in the same run. Prints "phase cpu-ms-per-drawn-frame drawn-frames".
 var mode = args.Length > 0 ? args[0] : "game";
 var self = Process.GetCurrentProcess();
 TimeSpan Cpu()
@@ -18,7 +18,7 @@ TimeSpan Cpu()
     return self.TotalProcessorTime;
 }
 void Report(string phase, TimeSpan cpu, long frames) =>
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{phase} {cpu.TotalMilliseconds / frames:F3} {frames}"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{phase.Replace(' ', '-')} {cpu.TotalMilliseconds / frames:F3} {frames}"));
 
 if (mode == "bare")
 {
@@ -49,6 +49,12 @@ Phase("drag", 180, i =>
     var angle = i * MathF.Tau / 60f;
     pointer.Sample = new PointerSample(card + 120f * new Vector2(MathF.Cos(angle) - 1f, MathF.Sin(angle)), true);
 });
+pointer.Sample = new PointerSample(card, false);
+for (var i = 0; i < 60; i++) host.RunFrameOrRest();
+// A second game in the same run: its deal without the first one's costs of first use.
+host.World.Scenes.Load(Scenes.Game);
+host.RunFrameOrRest();
+Phase("deal again", 60, _ => { });
 
 void Phase(string name, int frames, Action<int> beforeFrame)
 {

@@ -21,6 +21,9 @@ internal sealed class TextureStore(Action<string> log) : IDisposable
     private readonly Dictionary<string, Picture?> _pictures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, DecodedPicture?> _decoded = new(StringComparer.Ordinal);
 
+    /// <summary>How many pictures have been decoded again at a larger size: what was drawn from the smaller one looks different now.</summary>
+    public int Enlarged { get; private set; }
+
     /// <summary>Decodes a picture ahead of its first use; safe on any thread, alongside other calls to it.</summary>
     public void Decode(string sprite, int width, int height) =>
         _decoded.TryAdd(sprite, DecodedPicture.Decode(sprite, width, height));
@@ -35,6 +38,7 @@ internal sealed class TextureStore(Action<string> log) : IDisposable
             // or they would be drawn from whatever the driver puts in its place.
             Rlgl.DrawRenderBatchActive();
             Raylib.UnloadTexture(p.Texture);
+            Enlarged++;
         }
         var decoded = _decoded.TryRemove(sprite, out var ahead) && ahead is not null && Covers(ahead, width, height)
             ? ahead

@@ -25,6 +25,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly ShownFrame _shown;
     private readonly bool _backBufferKept;
     private readonly List<(int X, int Y, int Width, int Height)> _redraw = [];
+    private readonly List<Engine.Core.Rect> _bounds = [];
 
     /// <param name="backBufferKept">What <see cref="KeptBackBuffer.Probe"/> found.</param>
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader, bool backBufferKept)
@@ -59,19 +60,26 @@ internal sealed class CanvasRenderer : IDisposable
             for (var i = 0; i < changed.Count; i++)
                 if (_cache.Pixels(changed[i]) is { } pixels) _redraw.Add(pixels);
         }
+        var enlarged = _textures.Enlarged;
         if (_redraw.Count > 0)
         {
             Raylib.BeginTextureMode(_cache.Target);
             Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, fit.Scale));
+            // Drawn in parts, each command only where it can show: software GL sets up every
+            // triangle it is given, however little of it the scissor lets through.
+            if (!resized) BoundsOf(commands);
             foreach (var (x, y, width, height) in _redraw)
             {
                 Raylib.BeginScissorMode(x, y, width, height);
-                DrawCanvas(commands, fit.Scale);
+                var part = new Engine.Core.Rect(x / fit.Scale, y / fit.Scale, width / fit.Scale, height / fit.Scale);
+                DrawCanvas(commands, fit.Scale, resized ? null : part);
                 Raylib.EndScissorMode();
             }
             Raylib.EndMode2D();
             Raylib.EndTextureMode();
         }
+        // A picture decoded larger partway through looks different from what kept the smaller one.
+        if (_textures.Enlarged != enlarged) _shown.Forget();
         if (whole) CopyToWindow(fit);
         else
         {
@@ -103,7 +111,14 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Dispose() => _cache.Dispose();
 
-    private void DrawCanvas(IReadOnlyList<DrawCommand> commands, float scale)
+    private void BoundsOf(IReadOnlyList<DrawCommand> commands)
+    {
+        _bounds.Clear();
+        for (var i = 0; i < commands.Count; i++) _bounds.Add(Bounds(commands[i]));
+    }
+
+    /// <param name="part">The canvas area drawn, its commands' bounds in <see cref="_bounds"/>; null for all of it.</param>
+    private void DrawCanvas(IReadOnlyList<DrawCommand> commands, float scale, Engine.Core.Rect? part)
     {
         // Software GL pays for every pixel of every layer: no backdrop where a picture covers it
         // all, and that picture is copied rather than blended.
@@ -117,12 +132,16 @@ internal sealed class CanvasRenderer : IDisposable
         if (first == 0) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
         for (var i = first; i < commands.Count; i++)
         {
+            if (part is { } p && !Overlap(p, _bounds[i])) continue;
             var command = commands[i];
             if (command.Kind == DrawKind.Image) DrawImage(command, scale);
             else _text.Draw(command);
         }
         Raylib.EndShaderMode();
     }
+
+    private static bool Overlap(Engine.Core.Rect a, Engine.Core.Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private Engine.Core.Rect Bounds(DrawCommand command)
     {

@@ -43,6 +43,9 @@ internal sealed class ShownFrame(Func<DrawCommand, Rect> bounds)
         return _changed;
     }
 
+    /// <summary>What is shown no longer matches its commands: the next frame changes the whole canvas.</summary>
+    public void Forget() => _any = false;
+
     public void Shown(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
     {
         _shown.Clear();
