@@ -130,6 +130,7 @@ public static class UiText
     public const string RuleLose = "开局有 {0} 颗心，归零就输了";
     public const string RuleRoute = "{0}出发，一站站走到{1}";
     public const string RuleWin = "清空{0}的场地和牌堆就赢了";
+    public const string RuleHeadings = "地点牌标着{0}、{1}或{2}：离{3}更近、更远或一样远";
 
     // Why a drop was turned down
     public const string RefusedNoInteraction = "这两张牌不能一起用";

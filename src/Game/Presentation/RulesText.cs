@@ -8,7 +8,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// <summary>
 /// The rules in a page of short lines, made from what the game itself plays by: the table of
 /// kind pairs that interact, the words the drop preview uses, the slot captions, the turn and
-/// shop numbers of the rules, the heart cap and the chain of places. Change any of those and the
+/// shop numbers of the rules, the heart cap, the chain of places and the travel cards' tabs. Change any of those and the
 /// page says so too.
 /// </summary>
 public static class RulesText
@@ -30,6 +30,7 @@ public static class RulesText
         [
             Line(UiText.RuleLose, maxHeart),
             Line(UiText.RuleRoute, PlaceChain.First, PlaceChain.Last),
+            Line(UiText.RuleHeadings, UiText.LeadsOn, UiText.LeadsBack, UiText.LeadsAside, PlaceChain.Last),
             Line(UiText.RuleWin, PlaceChain.Last),
         ]),
     ];
