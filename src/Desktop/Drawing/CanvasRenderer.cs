@@ -61,23 +61,7 @@ internal sealed class CanvasRenderer : IDisposable
                 if (_cache.Pixels(changed[i]) is { } pixels) _redraw.Add(pixels);
         }
         var enlarged = _textures.Enlarged;
-        if (_redraw.Count > 0)
-        {
-            Raylib.BeginTextureMode(_cache.Target);
-            Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, fit.Scale));
-            // Drawn in parts, each command only where it can show: software GL sets up every
-            // triangle it is given, however little of it the scissor lets through.
-            if (!resized) BoundsOf(commands);
-            foreach (var (x, y, width, height) in _redraw)
-            {
-                Raylib.BeginScissorMode(x, y, width, height);
-                var part = new Engine.Core.Rect(x / fit.Scale, y / fit.Scale, width / fit.Scale, height / fit.Scale);
-                DrawCanvas(commands, fit.Scale, resized ? null : part);
-                Raylib.EndScissorMode();
-            }
-            Raylib.EndMode2D();
-            Raylib.EndTextureMode();
-        }
+        if (_redraw.Count > 0) DrawParts(commands, fit.Scale, cull: !resized);
         // A picture decoded larger partway through looks different from what kept the smaller one.
         if (_textures.Enlarged != enlarged) _shown.Forget();
         if (whole) CopyToWindow(fit);
@@ -92,6 +76,24 @@ internal sealed class CanvasRenderer : IDisposable
         }
         // The kept canvas of the old size is gone by now, and the driver's buffers for it.
         if (resized) FreedMemory.Return();
+    }
+
+    /// <summary>Draws the canvas into the kept one within each part of <see cref="_redraw"/>.</summary>
+    /// <param name="cull">Leave out of each part the commands that cannot show in it.</param>
+    private void DrawParts(IReadOnlyList<DrawCommand> commands, float scale, bool cull)
+    {
+        Raylib.BeginTextureMode(_cache.Target);
+        Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, scale));
+        // Software GL sets up every triangle it is given, however little of it the scissor lets through.
+        if (cull) BoundsOf(commands);
+        foreach (var (x, y, width, height) in _redraw)
+        {
+            Raylib.BeginScissorMode(x, y, width, height);
+            DrawCanvas(commands, scale, cull ? new Engine.Core.Rect(x / scale, y / scale, width / scale, height / scale) : null);
+            Raylib.EndScissorMode();
+        }
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
     }
 
     // Copied as the canvas copies an opaque picture, pixel for pixel: software GL has that way
