@@ -19,11 +19,11 @@ public static class GameScene
     public const int MaxHeart = 10;
     private static readonly Color Ink = new(1f, 0.97f, 0.9f);
     private static readonly Color FaintSlot = new(1f, 1f, 1f, 0.35f);
-    // A slot's caption stands on a dark plate of its own, so it reads on the table's every grain.
+    // A slot's caption, and the pile's, stands on a dark plate of its own, so it reads on the table's every grain.
     private static readonly Color CaptionInk = new(1f, 0.97f, 0.9f, 0.9f);
     private static readonly Color CaptionPlate = new(0.14f, 0.09f, 0.06f, 0.6f);
     private const float CaptionSize = 30f;
-    private static readonly Color DeckBack = new(0.5f, 0.32f, 0.22f);
+    private static readonly Color DeckBack = new(0.62f, 0.42f, 0.3f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.5f);
     private static readonly Color PanelInk = new(0.3f, 0.16f, 0.1f);
 
@@ -46,7 +46,7 @@ public static class GameScene
         var placeName = root.AddLabel("nowPlaceTypeText", GameLayout.PlaceName, GameLayout.PlaceNameSize, 56, Ink);
         var deck = root.AddImage("deck", GameLayout.DeckPile, GameLayout.DeckPileSize, FaceArt.CardFrame, raycast: false);
         deck.Tint = DeckBack;
-        deck.SceneObject.AddLabel("caption", Vector2.Zero, new(80, 40), 30, Ink).Text = UiText.StackCaption;
+        AddCaption(deck.SceneObject, UiText.StackCaption, Vector2.Zero);
         var count = root.AddLabel("count", GameLayout.StackCount, GameLayout.StackCountSize, 44, Ink);
         count.Align = TextAlign.Left;
 
@@ -134,12 +134,16 @@ public static class GameScene
         var obj = image.SceneObject;
         obj.AddComponent<CardPlace>().index = index;
         obj.AddComponent<PointerEvents>();
-        if (caption is null) return obj;
-        var plate = obj.AddImage("captionPlate", captionAt, new(caption.Length * CaptionSize + 20, CaptionSize + 14), null);
+        if (caption is not null) AddCaption(obj, caption, captionAt);
+        return obj;
+    }
+
+    private static void AddCaption(SceneObject under, string caption, Vector2 at)
+    {
+        var plate = under.AddImage("captionPlate", at, new(caption.Length * CaptionSize + 20, CaptionSize + 14), null);
         plate.Tint = CaptionPlate;
         plate.CornerRadius = 10f;
         plate.SceneObject.AddLabel("caption", Vector2.Zero, new(140, 40), CaptionSize, CaptionInk, LabelStyle.Plain).Text = caption;
-        return obj;
     }
 
     // The dimmed backdrop takes the pointer, so the finished board under it takes no more drags.

@@ -124,10 +124,10 @@ public static class UiText
     public const string RulesTurn = "回合";
     public const string RuleTurnDue = "场上只剩 {0} 张牌或更少时，放下任何牌都开始新回合";
     public const string RuleTurnDeals = "新回合从牌堆补满 {0} 个空位，场上的牌按倒数行动";
-    public const string RulePass = "想跳过时，把{0}拖到{1}：直接开始新回合";
+    public const string RulePass = "想跳过回合：剩 {0} 张牌或更少时，把{1}拖到{2}";
     public const string RuleShop = "{0}摆出 {1} 件商品：花糖买下一件，其余的离场";
     public const string RulesEnd = "输赢";
-    public const string RuleLose = "心最多 {0} 颗，归零就输了";
+    public const string RuleLose = "开局有 {0} 颗心，归零就输了";
     public const string RuleRoute = "{0}出发，一站站走到{1}";
     public const string RuleWin = "清空{0}的场地和牌堆就赢了";
 

@@ -23,7 +23,7 @@ public static class RulesText
         [
             Line(UiText.RuleTurnDue, GameController.FieldCardsLeftForTurn),
             Line(UiText.RuleTurnDeals, BoardSlot.FieldCount),
-            Line(UiText.RulePass, UiText.KindPlayer, UiText.DiscardCaption),
+            Line(UiText.RulePass, GameController.FieldCardsLeftForTurn, UiText.KindPlayer, UiText.DiscardCaption),
         ]),
         (PlaceChain.Shop, [Line(UiText.RuleShop, PlaceChain.Shop, GameController.ShopOffers)]),
         (UiText.RulesEnd,

@@ -31,7 +31,7 @@ public class TextSizeWindowTests(ITestOutputHelper output)
     private const int ToPond = 62;
     private static readonly Vector2 BareTable = new(660, 880);
 
-    public static TheoryData<string> Views() => ["title", "rules", "board", "tooltip", "drag", "shop", "stack", "route", "confirm", "turn"];
+    public static TheoryData<string> Views() => ["title", "rules", "board", "tooltip", "drag", "shop", "stack", "route", "confirm", "turn", "over"];
 
     [WindowTheory]
     [MemberData(nameof(Views))]
@@ -129,6 +129,15 @@ public class TextSizeWindowTests(ITestOutputHelper output)
                     game.cards[slot]!.setCardUI();
                 }
                 test.PointAt(BareTable);
+                test.Run(1.5);
+                break;
+            case "over":
+                var hero = game!.cards[BoardSlot.Player]!;
+                var foe = game.cards.Take(BoardSlot.FieldCount).First(c => c.OrNull() is { type: CardKind.Creature })!;
+                hero.loseMainValue(hero.mainValue - 1);
+                test.Drag(hero.SceneObject.WorldPosition, foe.SceneObject.WorldPosition);
+                test.PointAt(BareTable);
+                test.RunUntil(() => game.over.ActiveSelf, "the game-over panel");
                 test.Run(1.5);
                 break;
             case "confirm":

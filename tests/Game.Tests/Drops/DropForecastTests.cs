@@ -129,11 +129,11 @@ public class DropForecastTests
         var selectableBefore = outcome.Cards.Select(ch => IsSelectable(ch.Card)).ToArray();
 
         var live = game.Controller;
-        StepOutcome? drop = null;
-        live.Outcomes.Published += step => drop ??= step.Kind == StepKind.Drop ? step : null;
+        (DropAction, DropRefusal)? dropped = null;
+        live.Outcomes.Published += step => dropped ??= step.Kind == StepKind.Drop ? (step.Action, step.Refusal) : null;
         game.Host.Pointer.Release();
 
-        Assert.Equal((outcome.Action, outcome.Refusal), (drop!.Action, drop.Refusal));
+        Assert.Equal((outcome.Action, outcome.Refusal), dropped);
         Assert.Equal((outcome.HeartsAfterTurn, outcome.SugarAfter, outcome.MaxHeartAfter, outcome.PlaceAfter),
             (game.Player.mainValue, game.Player.otherValue, live.maxHeart, live.nowPlaceTypeText.Text));
         for (var i = 0; i < outcome.Cards.Count; i++)

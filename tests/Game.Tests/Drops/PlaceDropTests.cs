@@ -191,6 +191,24 @@ public class PlaceDropTests
         Assert.True(game.RestsOn(card, from));
     }
 
+    // The pass deals a turn only because any drop does while so few field cards are left;
+    // with more, the same drop is turned down and the stack stays as it was.
+    [Theory]
+    [InlineData(GameController.FieldCardsLeftForTurn, true)]
+    [InlineData(GameController.FieldCardsLeftForTurn + 1, false)]
+    public void The_player_dropped_on_the_discard_place_passes_only_while_a_turn_is_due(int fieldCards, bool passes)
+    {
+        var game = Start();
+        KeepFieldBusy(game, [.. Enumerable.Range(0, fieldCards)]);
+        game.SetStack(Stick, Stick);
+
+        game.DragToPlace(game.Player, BoardSlot.Discard);
+        game.Settle();
+
+        Assert.Equal(passes ? 0 : 2, game.Controller.cardStack.Count);
+        Assert.Same(game.Player, game.At(BoardSlot.Player));
+    }
+
     [Fact]
     public void A_drop_on_no_target_at_all_slides_the_card_back()
     {

@@ -7,6 +7,10 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public sealed class OutcomeFeed
 {
+    // Made on first use: a forecast's copy of the board only ever opens a drop, and perhaps a turn.
+    private StepOutcome? _drop;
+    private StepOutcome? _turn;
+    private StepOutcome? _direct;
     private StepOutcome? _open;
     private int _drops;
 
@@ -23,14 +27,18 @@ public sealed class OutcomeFeed
     internal void BeginDrop(Card dragged, Card? target, CardPlace? place)
     {
         End();
-        _open = new StepOutcome(StepKind.Drop, ++_drops) { Dragged = dragged, Target = target, Place = place };
+        _drop ??= new StepOutcome(StepKind.Drop);
+        _drop.Begin(++_drops, dragged, target, place);
+        _open = _drop;
     }
 
     /// <summary>Opens a turn; the drop that called it is over and told first.</summary>
     internal void BeginTurn()
     {
         End();
-        _open = new StepOutcome(StepKind.Turn, ++Turns);
+        _turn ??= new StepOutcome(StepKind.Turn);
+        _turn.Begin(++Turns);
+        _open = _turn;
     }
 
     /// <summary>Tells the open drop or turn, if there is one.</summary>
@@ -48,8 +56,9 @@ public sealed class OutcomeFeed
             _open.Add(happening);
             return;
         }
-        var direct = new StepOutcome(StepKind.Direct, 0);
-        direct.Add(happening);
-        Published?.Invoke(direct);
+        _direct ??= new StepOutcome(StepKind.Direct);
+        _direct.Begin(0);
+        _direct.Add(happening);
+        Published?.Invoke(_direct);
     }
 }
