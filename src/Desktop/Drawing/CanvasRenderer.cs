@@ -23,14 +23,13 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CanvasShader _shader;
     private readonly CanvasCache _cache = new();
     private readonly ShownFrame _shown;
-    private readonly bool _backBufferKept;
+    private readonly KeptBackBuffer _backBuffer = new();
     private readonly List<(int X, int Y, int Width, int Height)> _redraw = [];
     private readonly List<Engine.Core.Rect> _bounds = [];
 
-    /// <param name="backBufferKept">What <see cref="KeptBackBuffer.Probe"/> found.</param>
-    public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader, bool backBufferKept)
+    public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
-        (_textures, _text, _shader, _backBufferKept) = (textures, text, shader, backBufferKept);
+        (_textures, _text, _shader) = (textures, text, shader);
         _shown = new ShownFrame(Bounds);
     }
 
@@ -43,9 +42,11 @@ internal sealed class CanvasRenderer : IDisposable
         _shown.Shown(commands, fit);
         var area = fit.WindowArea;
         var resized = !_cache.Fits(fit);
+        if (resized) _backBuffer.Forget();
         // A window that keeps its last frame needs only what changed, unless it is new or may have
         // lost its pixels (a redraw asked for when nothing changed).
-        var whole = !_backBufferKept || resized || changed.Count == 0 || fit.IsEmpty;
+        var whole = !_backBuffer.HoldsLastFrame || resized || changed.Count == 0 || fit.IsEmpty;
+        _backBuffer.Look();
         // The canvas covers all but the bars; where there are none, clearing is wasted.
         if (whole && (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight())) Raylib.ClearBackground(Bars);
         if (fit.IsEmpty) return;
@@ -77,6 +78,9 @@ internal sealed class CanvasRenderer : IDisposable
         // The kept canvas of the old size is gone by now, and the driver's buffers for it.
         if (resized) FreedMemory.Return();
     }
+
+    /// <summary>The frame drawn is about to be presented.</summary>
+    public void Presenting() => _backBuffer.Presenting();
 
     /// <summary>Draws the canvas into the kept one within each part of <see cref="_redraw"/>.</summary>
     /// <param name="cull">Leave out of each part the commands that cannot show in it.</param>
