@@ -23,14 +23,13 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CanvasShader _shader;
     private readonly CanvasCache _cache = new();
     private readonly ShownFrame _shown;
-    private readonly bool _backBufferKept;
+    private readonly KeptBackBuffer _backBuffer = new();
     private readonly List<(int X, int Y, int Width, int Height)> _redraw = [];
     private readonly List<Engine.Core.Rect> _bounds = [];
 
-    /// <param name="backBufferKept">What <see cref="KeptBackBuffer.Probe"/> found.</param>
-    public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader, bool backBufferKept)
+    public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
-        (_textures, _text, _shader, _backBufferKept) = (textures, text, shader, backBufferKept);
+        (_textures, _text, _shader) = (textures, text, shader);
         _shown = new ShownFrame(Bounds);
     }
 
@@ -43,9 +42,11 @@ internal sealed class CanvasRenderer : IDisposable
         _shown.Shown(commands, fit);
         var area = fit.WindowArea;
         var resized = !_cache.Fits(fit);
+        if (resized) _backBuffer.Forget();
         // A window that keeps its last frame needs only what changed, unless it is new or may have
         // lost its pixels (a redraw asked for when nothing changed).
-        var whole = !_backBufferKept || resized || changed.Count == 0 || fit.IsEmpty;
+        var whole = !_backBuffer.HoldsLastFrame || resized || changed.Count == 0 || fit.IsEmpty;
+        _backBuffer.Look();
         // The canvas covers all but the bars; where there are none, clearing is wasted.
         if (whole && (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight())) Raylib.ClearBackground(Bars);
         if (fit.IsEmpty) return;
@@ -61,23 +62,7 @@ internal sealed class CanvasRenderer : IDisposable
                 if (_cache.Pixels(changed[i]) is { } pixels) _redraw.Add(pixels);
         }
         var enlarged = _textures.Enlarged;
-        if (_redraw.Count > 0)
-        {
-            Raylib.BeginTextureMode(_cache.Target);
-            Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, fit.Scale));
-            // Drawn in parts, each command only where it can show: software GL sets up every
-            // triangle it is given, however little of it the scissor lets through.
-            if (!resized) BoundsOf(commands);
-            foreach (var (x, y, width, height) in _redraw)
-            {
-                Raylib.BeginScissorMode(x, y, width, height);
-                var part = new Engine.Core.Rect(x / fit.Scale, y / fit.Scale, width / fit.Scale, height / fit.Scale);
-                DrawCanvas(commands, fit.Scale, resized ? null : part);
-                Raylib.EndScissorMode();
-            }
-            Raylib.EndMode2D();
-            Raylib.EndTextureMode();
-        }
+        if (_redraw.Count > 0) DrawParts(commands, fit.Scale, cull: !resized);
         // A picture decoded larger partway through looks different from what kept the smaller one.
         if (_textures.Enlarged != enlarged) _shown.Forget();
         if (whole) CopyToWindow(fit);
@@ -92,6 +77,27 @@ internal sealed class CanvasRenderer : IDisposable
         }
         // The kept canvas of the old size is gone by now, and the driver's buffers for it.
         if (resized) FreedMemory.Return();
+    }
+
+    /// <summary>The frame drawn is about to be presented.</summary>
+    public void Presenting() => _backBuffer.Presenting();
+
+    /// <summary>Draws the canvas into the kept one within each part of <see cref="_redraw"/>.</summary>
+    /// <param name="cull">Leave out of each part the commands that cannot show in it.</param>
+    private void DrawParts(IReadOnlyList<DrawCommand> commands, float scale, bool cull)
+    {
+        Raylib.BeginTextureMode(_cache.Target);
+        Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, scale));
+        // Software GL sets up every triangle it is given, however little of it the scissor lets through.
+        if (cull) BoundsOf(commands);
+        foreach (var (x, y, width, height) in _redraw)
+        {
+            Raylib.BeginScissorMode(x, y, width, height);
+            DrawCanvas(commands, scale, cull ? new Engine.Core.Rect(x / scale, y / scale, width / scale, height / scale) : null);
+            Raylib.EndScissorMode();
+        }
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
     }
 
     // Copied as the canvas copies an opaque picture, pixel for pixel: software GL has that way

@@ -79,7 +79,7 @@ public sealed class DesktopHost : IDisposable
         _font = startup.Font;
         _font.Upload();
         _shader = CanvasShader.Load(_font.Glyphs.Spread);
-        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader, KeptBackBuffer.Probe());
+        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader);
         (_audio, World) = startup.World;
         // Built on another thread; from now on this thread runs it, for good.
         World.RunOnThisThread();
@@ -149,6 +149,7 @@ public sealed class DesktopHost : IDisposable
             Raylib.BeginDrawing();
             _renderer.Draw(commands, fit, changed);
             beforePresent?.Invoke();
+            _renderer.Presenting();
             // What EndDrawing does, but paced here, on the grid resting frames keep too.
             Rlgl.DrawRenderBatchActive();
             Raylib.SwapScreenBuffer();
