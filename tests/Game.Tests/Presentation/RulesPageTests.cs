@@ -63,6 +63,25 @@ public class RulesPageTests
         ], Lines(page));
     }
 
+    // The panel art is stretched whole, so its inner frame line lies 31 of the art's 720 px in,
+    // at any height; a text's glyphs must stay inside it.
+    [Fact]
+    public void No_text_crosses_the_frame_drawn_on_the_panel()
+    {
+        var (_, page) = Title();
+        var panel = page.Backdrop.Children.Single(c => c.Name == "panel");
+        var rect = panel.WorldRect;
+        var frame = rect.Height * 31f / 720f;
+
+        foreach (var label in panel.Descendants().Select(o => o.GetComponent<Label>()).OfType<Label>())
+        {
+            var middle = label.SceneObject.WorldPosition.Y;
+            var (top, bottom) = (middle - label.FontSize / 2, middle + label.FontSize / 2);
+            Assert.True(top > rect.Y + frame && bottom < rect.Y + rect.Height - frame,
+                $"\"{label.Text}\" spans {top}..{bottom}; the frame lies within {rect.Y + frame}..{rect.Y + rect.Height - frame}");
+        }
+    }
+
     [Fact]
     public void The_page_fits_on_the_canvas()
     {
