@@ -1,21 +1,12 @@
 #!/usr/bin/env bash
 # CPU per drawn frame at the 60 fps cap in a 540×960 window (bench/FrameCpu): a bare raylib
 # window cleared each frame, and the game scene through its opening deal, while a card is
-# dragged and through a second game's deal, each also as a multiple of the bare window's. Medians of RUNS interleaved runs
-# (default 5); BASELINE=<another checkout> runs that checkout's game scene too.
+# dragged and through a second game's deal, each also as a multiple of the bare window's.
+# Medians of RUNS interleaved runs (default 5); BASELINE=<another checkout> runs that
+# checkout's game scene too.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-build() { dotnet build "$1/bench/FrameCpu" -c Release -v q --nologo >/dev/null; echo "$1/bench/FrameCpu/bin/Release/net10.0/FrameCpu.dll"; }
-names=("this tree"); dlls=("$(build "$root")")
-if [ -n "${BASELINE:-}" ]; then
-  mkdir "$work/baseline"
-  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
-  rm -rf "$work/baseline/bench/FrameCpu" && cp -r "$root/bench/FrameCpu" "$work/baseline/bench/" && rm -rf "$work/baseline/bench/FrameCpu/"{bin,obj}
-  names+=("baseline"); dlls+=("$(build "$work/baseline")")
-fi
-median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+source "$(dirname "$0")/harness-pair.sh"
+harness_pair FrameCpu
 for _ in $(seq "${RUNS:-5}"); do
   "$root/bench/with-xvfb.sh" dotnet "${dlls[0]}" bare 2>/dev/null >> "$work/bare"
   for i in "${!dlls[@]}"; do "$root/bench/with-xvfb.sh" dotnet "${dlls[$i]}" game 2>/dev/null >> "$work/$i"; done

@@ -4,18 +4,8 @@
 # frame that follows a rest, and the longest frame after the first, in frame times of 16.67 ms.
 # Medians over RUNS runs (default 5), interleaved with BASELINE=<another checkout> when given.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-build() { dotnet build "$1/bench/FrameTimes" -c Release -v q --nologo >/dev/null; echo "$1/bench/FrameTimes/bin/Release/net10.0/FrameTimes.dll"; }
-names=("this tree"); dlls=("$(build "$root")")
-if [ -n "${BASELINE:-}" ]; then
-  mkdir "$work/baseline"
-  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
-  rm -rf "$work/baseline/bench/FrameTimes" && cp -r "$root/bench/FrameTimes" "$work/baseline/bench/" && rm -rf "$work/baseline/bench/FrameTimes/"{bin,obj}
-  names+=("baseline"); dlls+=("$(build "$work/baseline")")
-fi
-median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+source "$(dirname "$0")/harness-pair.sh"
+harness_pair FrameTimes
 # summary < frame ends: "fps gap-after-rest-median gap-after-rest-min longest-after-first"
 summary() {
   awk 'NR > 1 { gap = $1 - prev; if ($2 == "drawn" && last == "rest") print "gap", gap; if (gap > longest) longest = gap }

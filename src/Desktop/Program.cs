@@ -31,18 +31,22 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return BadSwitch;
         }
+        // Broken data is refused before any window opens, in one line; the tables are then loaded
+        // already when the scenes are built.
         try
         {
-            // Broken data is refused in one line before anything is shown: the tables are checked
-            // while the window is made, hidden until they pass.
-            using var host = new DesktopHost(new DesktopHostOptions { LaunchCheck = ShippedContent.Check });
-            GameLoop.Run(host, settings, Console.WriteLine);
-            return Ended;
+            ShippedContent.Check();
         }
         catch (ContentException e)
         {
             Console.Error.WriteLine($"The game's data is broken: {e.Message}");
             return BrokenContent;
+        }
+        try
+        {
+            using var host = new DesktopHost();
+            GameLoop.Run(host, settings, Console.WriteLine);
+            return Ended;
         }
         catch (WindowUnavailableException e)
         {

@@ -48,56 +48,42 @@ public sealed class DesktopHost : IDisposable
     {
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
-        var check = Task.Run(options.LaunchCheck ?? (() => { }));
+        using var display = DisplayConnection.Open();
+        // Set before the audio device opens beside the window, which quiets raylib while it does.
+        Raylib.SetTraceLogLevel(TraceLevel);
+        _textures = new TextureStore(log);
+        var startup = new StartupWork(options, _textures, log);
+        var icon = Task.Run(WindowIcon.Decode);
         try
         {
-            using var display = DisplayConnection.Open();
-            // Set before the audio device opens beside the window, which quiets raylib while it does.
-            Raylib.SetTraceLogLevel(TraceLevel);
-            _textures = new TextureStore(log);
-            var startup = new StartupWork(options, _textures, log);
-            var icon = Task.Run(WindowIcon.Decode);
-            try
-            {
-                // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
-                // where no signal can reach; the frame loop paces a minimised window itself. Hidden
-                // until the launch check has passed.
-                Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
-                Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
-                if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
-                check.GetAwaiter().GetResult();
-                // A window manager keeps to it; a window opened smaller (a test's) stays as it was opened.
-                Raylib.SetWindowMinSize(ReadableWindow.MinWidth, ReadableWindow.MinHeight);
-                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-            }
-            catch
-            {
-                startup.Abandon();
-                if (Raylib.IsWindowReady()) Raylib.CloseWindow();
-                throw;
-            }
-            // Escape is no way out of this game; it has its own quit button.
-            Raylib.SetExitKey(KeyboardKey.Null);
-
-            _input = options.Pointer ?? new DevicePointer();
-            // A scripted pointer is all there is to a test; the real one has its every click heard.
-            if (options.Pointer is null) _events = WindowEvents.TryOpen();
-            WindowIcon.Set(icon.GetAwaiter().GetResult());
-            _font = startup.Font;
-            _font.Upload();
-            _shader = CanvasShader.Load(_font.Glyphs.Spread);
-            _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader, KeptBackBuffer.Probe());
-            (_audio, World) = startup.World;
-            // Built on another thread; from now on this thread runs it, for good.
-            World.RunOnThisThread();
-            _lastStep = Stopwatch.GetTimestamp();
+            // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
+            // where no signal can reach; the frame loop paces a minimised window itself.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
+            if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
+            // A window manager keeps to it; a window opened smaller (a test's) stays as it was opened.
+            Raylib.SetWindowMinSize(ReadableWindow.MinWidth, ReadableWindow.MinHeight);
         }
         catch
         {
-            // Broken data is what a failed start reports first, window or none.
-            check.GetAwaiter().GetResult();
+            startup.Abandon();
             throw;
         }
+        // Escape is no way out of this game; it has its own quit button.
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        _input = options.Pointer ?? new DevicePointer();
+        // A scripted pointer is all there is to a test; the real one has its every click heard.
+        if (options.Pointer is null) _events = WindowEvents.TryOpen();
+        WindowIcon.Set(icon.GetAwaiter().GetResult());
+        _font = startup.Font;
+        _font.Upload();
+        _shader = CanvasShader.Load(_font.Glyphs.Spread);
+        _renderer = new CanvasRenderer(_textures, new TextDrawer(_font), _shader, KeptBackBuffer.Probe());
+        (_audio, World) = startup.World;
+        // Built on another thread; from now on this thread runs it, for good.
+        World.RunOnThisThread();
+        _lastStep = Stopwatch.GetTimestamp();
     }
 
     public World World { get; }

@@ -23,12 +23,6 @@ public sealed class DesktopHostOptions
     /// <summary>False runs without sound, as on a machine with no audio device.</summary>
     public bool OpenAudioDevice { get; init; } = true;
 
-    /// <summary>
-    /// Checks the game's data beside the window's making; the window is shown only once it
-    /// returns, and what it throws is what a failed start throws, before any fault of the window's.
-    /// </summary>
-    public Action? LaunchCheck { get; init; }
-
     /// <summary>The host's own messages (missing assets, no sound); by default standard error.</summary>
     public Action<string>? HostLog { get; init; }
 

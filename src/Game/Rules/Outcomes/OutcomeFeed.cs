@@ -7,9 +7,10 @@ namespace HeartsAndSugar.Game.Rules;
 /// </summary>
 public sealed class OutcomeFeed
 {
-    private readonly StepOutcome _drop = new(StepKind.Drop);
-    private readonly StepOutcome _turn = new(StepKind.Turn);
-    private readonly StepOutcome _direct = new(StepKind.Direct);
+    // Made on first use: a forecast's copy of the board only ever opens a drop, and perhaps a turn.
+    private StepOutcome? _drop;
+    private StepOutcome? _turn;
+    private StepOutcome? _direct;
     private StepOutcome? _open;
     private int _drops;
 
@@ -26,6 +27,7 @@ public sealed class OutcomeFeed
     internal void BeginDrop(Card dragged, Card? target, CardPlace? place)
     {
         End();
+        _drop ??= new StepOutcome(StepKind.Drop);
         _drop.Begin(++_drops, dragged, target, place);
         _open = _drop;
     }
@@ -34,6 +36,7 @@ public sealed class OutcomeFeed
     internal void BeginTurn()
     {
         End();
+        _turn ??= new StepOutcome(StepKind.Turn);
         _turn.Begin(++Turns);
         _open = _turn;
     }
@@ -53,6 +56,7 @@ public sealed class OutcomeFeed
             _open.Add(happening);
             return;
         }
+        _direct ??= new StepOutcome(StepKind.Direct);
         _direct.Begin(0);
         _direct.Add(happening);
         Published?.Invoke(_direct);
