@@ -117,8 +117,8 @@ public static class UiText
     public const string RuleFight = "{0}拖到{1}上：{2}，失去它那么多心，它倒下就给糖";
     public const string RuleFightBack = "{0}拖到{1}上：也是{2}";
     public const string RuleUse = "{0}拖到{1}上：{2}，按牌上的图标起作用";
-    public const string RuleMix = "{0}拖到{1}上：{2}，不能合成就{3}";
-    public const string RuleTravelCard = "{0}拖到{1}上：地点牌就{2}";
+    public const string RuleMix = "{0}拖到{1}上：{2}，不能合成就{3}（场上的牌不{3}）";
+    public const string RuleTravelCard = "{0}拖到{1}上：地点牌就{2}，{3}牌就清掉全场";
     public const string RuleMove = "{0}拖到空栏：{1}；带{2}的拖进{3}或{4}：{5}";
     public const string RuleDiscard = "{0}拖到{1}：{2}，不给糖";
     public const string RulesTurn = "回合";

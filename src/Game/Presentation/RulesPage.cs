@@ -17,8 +17,11 @@ public sealed class RulesPage : Component
     private const float LineHeight = LineSize * 1.25f;
     private const float HeadingHeight = 52f;
     private const float Width = 680f;
-    private const float TitleHeight = 90f;
-    private const float FootHeight = 70f;
+    private const float TitleHeight = 80f;
+    private const float FootHeight = 60f;
+    // The panel art is stretched to the page's height, and its inner frame line with it: about
+    // 40 px in at this page's height. The text keeps clear of it.
+    private const float FrameInset = 48f;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Color Ink = new(0.3f, 0.16f, 0.1f);
     private static readonly Color HeadingInk = new(0.55f, 0.16f, 0.2f);
@@ -37,9 +40,9 @@ public sealed class RulesPage : Component
         page.Backdrop = backdrop.SceneObject;
 
         var sections = RulesText.Sections(tags, maxHeart);
-        var height = TitleHeight + FootHeight + sections.Sum(s => HeadingHeight + s.Lines.Length * LineHeight);
+        var height = 2 * FrameInset + TitleHeight + FootHeight + sections.Sum(s => HeadingHeight + s.Lines.Length * LineHeight);
         var panel = backdrop.SceneObject.AddImage("panel", Vector2.Zero, new(Width, height), FaceArt.Panel).SceneObject;
-        var y = -height / 2;
+        var y = -height / 2 + FrameInset;
         panel.AddLabel("title", new(0, y + TitleHeight / 2), new(Width - 40, TitleHeight), 56, HeadingInk, LabelStyle.Plain).Text = UiText.Rules;
         y += TitleHeight;
         foreach (var (heading, lines) in sections)

@@ -48,7 +48,7 @@ public static class RulesText
                 Interaction.CreatureFights => Line(UiText.RuleFightBack, who, on, Word(DropAction.Fight)),
                 Interaction.UseItem => Line(UiText.RuleUse, who, on, Word(DropAction.Use)),
                 Interaction.Mix => Line(UiText.RuleMix, who, on, Word(DropAction.Mix), Word(DropAction.Swap)),
-                Interaction.PlayerOnItem => Line(UiText.RuleTravelCard, who, on, Word(DropAction.Travel)),
+                Interaction.PlayerOnItem => Line(UiText.RuleTravelCard, who, on, Word(DropAction.Travel), tags.Names[TagCode.ClearField]),
                 _ => null,
             };
             if (line is not null) yield return line;

@@ -43,11 +43,11 @@ public class RulesPageTests
         [
             "怎么出牌",
             "你拖到生物上：战斗，失去它那么多心，它倒下就给糖",
-            "你拖到物品上：地点牌就出发",
+            "你拖到物品上：地点牌就出发，清场牌就清掉全场",
             "生物拖到你上：也是战斗",
             "物品拖到你上：使用，按牌上的图标起作用",
             "物品拖到生物上：使用，按牌上的图标起作用",
-            "物品拖到物品上：合成，不能合成就交换",
+            "物品拖到物品上：合成，不能合成就交换（场上的牌不交换）",
             "物品拖到空栏：移动；带价格的拖进装备栏或备用栏：购买",
             "物品拖到弃牌处：丢弃，不给糖",
             "回合",
@@ -62,6 +62,25 @@ public class RulesPageTests
             "地点牌标着前进、回头或岔路：离房屋更近、更远或一样远",
             "清空房屋的场地和牌堆就赢了",
         ], Lines(page));
+    }
+
+    // The panel art is stretched whole, so its inner frame line lies 31 of the art's 720 px in,
+    // at any height; a text's glyphs must stay inside it.
+    [Fact]
+    public void No_text_crosses_the_frame_drawn_on_the_panel()
+    {
+        var (_, page) = Title();
+        var panel = page.Backdrop.Children.Single(c => c.Name == "panel");
+        var rect = panel.WorldRect;
+        var frame = rect.Height * 31f / 720f;
+
+        foreach (var label in panel.Descendants().Select(o => o.GetComponent<Label>()).OfType<Label>())
+        {
+            var middle = label.SceneObject.WorldPosition.Y;
+            var (top, bottom) = (middle - label.FontSize / 2, middle + label.FontSize / 2);
+            Assert.True(top > rect.Y + frame && bottom < rect.Y + rect.Height - frame,
+                $"\"{label.Text}\" spans {top}..{bottom}; the frame lies within {rect.Y + frame}..{rect.Y + rect.Height - frame}");
+        }
     }
 
     [Fact]
