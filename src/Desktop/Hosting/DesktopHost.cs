@@ -3,6 +3,7 @@ using HeartsAndSugar.Desktop.Assets;
 using HeartsAndSugar.Desktop.Audio;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Input;
+using HeartsAndSugar.Desktop.X11;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
@@ -48,6 +49,7 @@ public sealed class DesktopHost : IDisposable
     {
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
+        NoComposeTable.Apply();
         using var display = DisplayConnection.Open();
         // Set before the audio device opens beside the window, which quiets raylib while it does.
         Raylib.SetTraceLogLevel(TraceLevel);
