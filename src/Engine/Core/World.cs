@@ -10,8 +10,9 @@ namespace HeartsAndSugar.Engine.Core;
 /// through its components (time, random numbers, timed calls, scenes, audio, log, pointer).
 /// </summary>
 /// <remarks>
-/// <see cref="Step"/> runs one frame, in this order: pointer input and the reports it brings → the frame's key presses →
-/// starts of new components → <see cref="Component.Update"/> → due timed calls and delayed
+/// <see cref="Step"/> runs one frame, in this order: the frame's key presses → pointer input and the reports it brings →
+/// starts of new components → <see cref="Component.Update"/> → (in a frame with a key press, the
+/// pointer's release and what follows it, after the updates that answer the key) → due timed calls and delayed
 /// destructions → tweens, fades and animations advance → a requested scene load. <see cref="Pause"/>
 /// stops game time. Drawing reads
 /// the tree afterwards through <see cref="DrawListBuilder"/> and changes nothing.
@@ -170,10 +171,15 @@ public sealed partial class World
     {
         using var running = Enter();
         Time.Advance(deltaTime);
-        Pointer.ProcessQueued();
         Keyboard.BeginFrame();
+        // Which came first, a key or a release, is lost between the host's two sources; a key
+        // that pauses must stop the drop, so a release in a frame with a key press waits until
+        // the updates have answered the key.
+        var keysFirst = Keyboard.HasPresses;
+        Pointer.ProcessQueued(upToRelease: keysFirst);
         RunPendingStarts();
         Frames.RunUpdates();
+        if (keysFirst) Pointer.ProcessQueued();
         Scheduler.RunDue();
         Frames.Advance(deltaTime, Time.IsPaused);
         Scenes.ApplyPendingLoad();

@@ -30,6 +30,9 @@ public sealed class Keyboard
         return false;
     }
 
+    /// <summary>Whether any key was pressed for this frame.</summary>
+    public bool HasPresses => _thisFrame.Count > 0;
+
     internal void BeginFrame()
     {
         _thisFrame.Clear();

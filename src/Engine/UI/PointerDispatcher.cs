@@ -65,10 +65,16 @@ public sealed class PointerDispatcher
     /// <summary>Queues a release at <paramref name="position"/>.</summary>
     public void Release(Vector2 position) => _queue.Enqueue((InputKind.Release, position));
 
-    internal void ProcessQueued()
+    /// <summary>
+    /// Handles the queued input in order. With <paramref name="upToRelease"/> it stops before the
+    /// first release and keeps it, and all that follows, for a later call in the same frame.
+    /// </summary>
+    internal void ProcessQueued(bool upToRelease = false)
     {
-        while (_queue.TryDequeue(out var input))
+        while (_queue.TryPeek(out var input))
         {
+            if (upToRelease && input.Kind == InputKind.Release) break;
+            _queue.Dequeue();
             switch (input.Kind)
             {
                 case InputKind.Press: HandlePress(input.Position); break;

@@ -69,6 +69,29 @@ public class PauseMenuTests
         Assert.Same(creature, f.At(0));
     }
 
+    // Esc and the release can reach the same frame (a quick player, a slow frame); the key is
+    // answered first, so the fight the release would have started never happens.
+    [Fact]
+    public void Esc_and_a_release_in_the_same_frame_pause_the_game_and_drop_nothing()
+    {
+        var f = Start();
+        var creature = f.Put(Hare, 0);
+        f.PickUpOver(f.Player, creature.SceneObject);
+        Assert.Same(creature, f.Controller.targetCard);
+
+        f.World.Pointer.Release(f.Host.Pointer.Position);
+        f.Host.PressKey(Key.Escape);
+        f.Run(2f);
+
+        Assert.True(Menu(f).IsOpen);
+        Assert.Equal((3, 10), (creature.mainValue, f.Player.mainValue));
+        Assert.Null(f.Controller.dragCard.OrNull());
+        f.Host.PressKey(Key.Escape);
+        f.Settle();
+        Assert.True(f.RestsOn(f.Player, BoardSlot.Player));
+        Assert.Same(creature, f.At(0));
+    }
+
     [Fact]
     public void Nothing_the_game_clock_drives_moves_while_paused_and_all_of_it_goes_on_after()
     {
