@@ -3,6 +3,7 @@ using HeartsAndSugar.Desktop.Assets;
 using HeartsAndSugar.Desktop.Audio;
 using HeartsAndSugar.Desktop.Drawing;
 using HeartsAndSugar.Desktop.Input;
+using HeartsAndSugar.Desktop.X11;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
@@ -43,11 +44,13 @@ public sealed class DesktopHost : IDisposable
     private long _lastStep;
     private readonly MasterVolume _volume = new();
     private bool _disposed;
+    private static bool _nativeEnvironmentSet;
 
     public DesktopHost(DesktopHostOptions? options = null)
     {
         options ??= new DesktopHostOptions();
         var log = options.HostLog ?? Console.Error.WriteLine;
+        SetNativeEnvironment();
         using var display = DisplayConnection.Open();
         // Set before the audio device opens beside the window, which quiets raylib while it does.
         Raylib.SetTraceLogLevel(TraceLevel);
@@ -84,6 +87,15 @@ public sealed class DesktopHost : IDisposable
         // Built on another thread; from now on this thread runs it, for good.
         World.RunOnThisThread();
         _lastStep = Stopwatch.GetTimestamp();
+    }
+
+    // Read by native libraries as they start; set once, before the first host starts threads.
+    private static void SetNativeEnvironment()
+    {
+        if (_nativeEnvironmentSet) return;
+        NoComposeTable.Apply();
+        SoftwareRendererThreads.Apply();
+        _nativeEnvironmentSet = true;
     }
 
     public World World { get; }
