@@ -25,7 +25,6 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly ShownFrame _shown;
     private readonly KeptBackBuffer _backBuffer = new();
     private readonly List<(int X, int Y, int Width, int Height)> _redraw = [];
-    private readonly List<Engine.Core.Rect> _bounds = [];
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
@@ -89,7 +88,6 @@ internal sealed class CanvasRenderer : IDisposable
         Raylib.BeginTextureMode(_cache.Target);
         Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, scale));
         // Software GL sets up every triangle it is given, however little of it the scissor lets through.
-        if (cull) BoundsOf(commands);
         var cover = commands.Count > 0 ? CoversCanvas(commands[0], scale) : null;
         foreach (var (x, y, width, height) in _redraw)
         {
@@ -118,14 +116,8 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Dispose() => _cache.Dispose();
 
-    private void BoundsOf(IReadOnlyList<DrawCommand> commands)
-    {
-        _bounds.Clear();
-        for (var i = 0; i < commands.Count; i++) _bounds.Add(Bounds(commands[i]));
-    }
-
     /// <param name="cover">The picture of the first command, where it covers the whole canvas.</param>
-    /// <param name="part">The canvas area drawn, its commands' bounds in <see cref="_bounds"/>; null for all of it.</param>
+    /// <param name="part">The canvas area drawn, its commands' bounds in <see cref="ShownFrame.Bounds"/>; null for all of it.</param>
     private void DrawCanvas(IReadOnlyList<DrawCommand> commands, float scale, Picture? cover, Engine.Core.Rect? part)
     {
         // Software GL pays for every pixel of every layer: no backdrop where a picture covers it
@@ -140,7 +132,7 @@ internal sealed class CanvasRenderer : IDisposable
         if (first == 0) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
         for (var i = first; i < commands.Count; i++)
         {
-            if (part is { } p && !Overlap(p, _bounds[i])) continue;
+            if (part is { } p && !Overlap(p, _shown.Bounds[i])) continue;
             var command = commands[i];
             if (command.Kind == DrawKind.Image) DrawImage(command, scale);
             else _text.Draw(command);
