@@ -6,6 +6,14 @@ root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+# copy_baseline [<project>...]: BASELINE's tracked files in $work/baseline, each named harness of
+# bench/ replaced by this tree's.
+copy_baseline() {
+  mkdir "$work/baseline"
+  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
+  local p
+  for p in "$@"; do rm -rf "$work/baseline/bench/$p" && cp -r "$root/bench/$p" "$work/baseline/bench/" && rm -rf "$work/baseline/bench/$p/"{bin,obj}; done
+}
 harness_pair() {
   local own=""
   [ "$1" = --own ] && { own=1; shift; }
@@ -13,9 +21,7 @@ harness_pair() {
   build() { dotnet build "$1/bench/$project" -c Release -v q --nologo >/dev/null; echo "$1/bench/$project/bin/Release/net10.0/$assembly.dll"; }
   names=("this tree"); dlls=("$(build "$root")")
   if [ -n "${BASELINE:-}" ]; then
-    mkdir "$work/baseline"
-    (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
-    [ -n "$own" ] || { rm -rf "$work/baseline/bench/$project" && cp -r "$root/bench/$project" "$work/baseline/bench/" && rm -rf "$work/baseline/bench/$project/"{bin,obj}; }
+    if [ -n "$own" ]; then copy_baseline; else copy_baseline "$project"; fi
     names+=("baseline"); dlls+=("$(build "$work/baseline")")
   fi
 }
