@@ -5,14 +5,7 @@
 # (default 11) after a warm-up round on one Xvfb; medians, and each as a multiple of the bare
 # window's. BASELINE=<another checkout> makes and runs that checkout's release too.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-# Published from a copy of the tracked files, as the release is, so no lock file changes here.
-mkdir "$work/tree"
-(cd "$root" && git ls-files -z | xargs -0 cp --parents -t "$work/tree")
-dotnet publish "$work/tree/bench/BareWindow" -c Release -r linux-x64 --self-contained -p:PublishAot=true \
-  -p:DebugType=none -v q --nologo -o "$work/bare" >/dev/null
+source "$(dirname "$0")/bare-aot.sh"
 release() { "$1/tools/release/make.sh" linux-x64 >/dev/null; cp -r "$1/dist/linux-x64" "$work/$2"; }
 release "$root" game
 names=("bare window (AOT)" "release"); cmds=("$work/bare/BareWindow" "$work/game/HeartsAndSugar")

@@ -4,17 +4,10 @@
 # of PLAYER (default greedy) each. On a busy machine single runs swing by a fifth; the pairs'
 # minimum and median hold still enough to tell a change of a few per cent.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
 : "${BASELINE:?BASELINE=<another checkout of this repository>}"
+source "$(dirname "$0")/harness-pair.sh"
+harness_pair --own Balance HeartsAndSugar.Bench.Balance
 core="${CORE:-6}" pairs="${PAIRS:-10}" games="${GAMES:-2000}" player="${PLAYER:-greedy}"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-
-build() { dotnet build "$1/bench/Balance" -c Release -v q --nologo >/dev/null; echo "$1/bench/Balance/bin/Release/net10.0/HeartsAndSugar.Bench.Balance.dll"; }
-mkdir "$work/baseline"
-(cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
-dlls=("$(build "$root")" "$(build "$work/baseline")")
-names=("this tree" "baseline")
 
 for _ in $(seq 1 "$pairs"); do
   for i in 0 1; do

@@ -7,22 +7,11 @@
 # BASELINE=<another checkout of this repository> builds that checkout's simulator too and runs
 # it side by side (its own players: compare the players' share with care).
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
+source "$(dirname "$0")/harness-pair.sh"
+harness_pair --own Balance HeartsAndSugar.Bench.Balance
 games="${GAMES:-3000}"
 core="${CORE:-1}"
 threads="${THREADS:-$(nproc)}"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-
-build() { dotnet build "$1/bench/Balance" -c Release -v q --nologo >/dev/null; echo "$1/bench/Balance/bin/Release/net10.0/HeartsAndSugar.Bench.Balance.dll"; }
-median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
-
-names=("this tree"); dlls=("$(build "$root")")
-if [ -n "${BASELINE:-}" ]; then
-  mkdir "$work/baseline"
-  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
-  names+=("baseline"); dlls+=("$(build "$work/baseline")")
-fi
 
 # run <dll> <player> <pin: yes|no> <threads>: prints "games/s games-per-cpu-s". Every simulator
 # runs with the runtime settings this tree's project gives its own (no profile-guided tiering,

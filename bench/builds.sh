@@ -1,7 +1,7 @@
 # Sourced by the host benches: builds the game and its harnesses in Release and names them.
 # With BASELINE=<another checkout of this repository> the same harnesses are also built against
 # that checkout (copied to a temporary folder first), so old and new run side by side.
-root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+source "$(dirname "${BASH_SOURCE[0]}")/harness-pair.sh"
 harnesses=(BareWindow GameSceneStart GameSceneFrames)
 
 build_tree() {
@@ -20,12 +20,8 @@ scene="dotnet $(dll "$root" bench/GameSceneStart GameSceneStart)"
 frames="dotnet $(dll "$root" bench/GameSceneFrames GameSceneFrames)"
 
 if [ -n "${BASELINE:-}" ]; then
-  old_tree="$(mktemp -d)"
-  trap 'rm -rf "$old_tree"' EXIT
-  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$old_tree")
-  for h in GameSceneStart GameSceneFrames; do
-    rm -rf "$old_tree/bench/$h" && cp -r "$root/bench/$h" "$old_tree/bench/$h" && rm -rf "$old_tree/bench/$h/bin" "$old_tree/bench/$h/obj"
-  done
+  copy_baseline GameSceneStart GameSceneFrames
+  old_tree="$work/baseline"
   build_tree "$old_tree"
   old_title="dotnet $(dll "$old_tree" src/Desktop HeartsAndSugar)"
   old_scene="dotnet $(dll "$old_tree" bench/GameSceneStart GameSceneStart)"
@@ -38,6 +34,3 @@ launch_names=("bare raylib window" "title" "game scene")
 launch_cmds=("$bare" "$title" "$scene")
 if [ -n "${BASELINE:-}" ]; then launch_names+=("baseline title" "baseline game scene"); launch_cmds+=("$old_title" "$old_scene"); fi
 if [ -n "${RELEASE:-}" ]; then launch_names+=("release build, title"); launch_cmds+=("$RELEASE/HeartsAndSugar"); fi
-
-# median of the numbers on standard input
-median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }

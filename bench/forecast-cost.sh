@@ -4,19 +4,8 @@
 # BASELINE=<another checkout of this repository>, for that one too, in turns, ROUNDS rounds
 # (default 7), so a busy machine slows both alike; then the median of each tree's rounds.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-
-build() { dotnet build "$1/bench/FrameAllocations" -c Release -v q --nologo >/dev/null; echo "$1/bench/FrameAllocations/bin/Release/net10.0/HeartsAndSugar.Bench.FrameAllocations.dll"; }
-
-names=("this tree"); dlls=("$(build "$root")")
-if [ -n "${BASELINE:-}" ]; then
-  mkdir "$work/baseline"
-  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
-  names+=("baseline"); dlls+=("$(build "$work/baseline")")
-fi
-median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+source "$(dirname "$0")/harness-pair.sh"
+harness_pair --own FrameAllocations HeartsAndSugar.Bench.FrameAllocations
 for round in $(seq 1 "${ROUNDS:-7}"); do
   for i in "${!dlls[@]}"; do
     dotnet "${dlls[$i]}" | grep 'drop forecast' | sed -E 's/.*: ([0-9]+) bytes, ([0-9.]+) µs/\1 \2/' >> "$work/$i"

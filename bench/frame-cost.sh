@@ -16,8 +16,6 @@ if [ -n "${BASELINE:-}" ]; then
   names+=("baseline game scene"); cmds+=("$old_frames")
   rest_names+=("baseline game scene"); rest_cmds+=("$old_scene")
 fi
-work="$(mktemp -d)"
-trap 'rm -rf "$work" "${old_tree:-}"' EXIT
 cpu() { /usr/bin/time -f '%U %S' -o "$work/t" "$@" >/dev/null 2>&1 || true; awk 'END { print $1 + $2 }' "$work/t"; }
 measure() {
   for _ in $(seq "${RUNS:-5}"); do

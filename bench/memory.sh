@@ -6,19 +6,17 @@ set -euo pipefail
 source "$(dirname "$0")/builds.sh"
 names=("${launch_names[@]}")
 cmds=("${launch_cmds[@]}")
-out="$(mktemp -d)"
-trap 'rm -rf "$out" "${old_tree:-}"' EXIT
 measure() {
   for _ in $(seq "${RUNS:-3}"); do
     for i in "${!cmds[@]}"; do
-      /usr/bin/time -f '%M' -o "$out/t" timeout -s TERM "${SECONDS_RUN:-10}" ${cmds[$i]} >/dev/null 2>&1 || true
-      tail -1 "$out/t" >> "$out/$i"
+      /usr/bin/time -f '%M' -o "$work/t" timeout -s TERM "${SECONDS_RUN:-10}" ${cmds[$i]} >/dev/null 2>&1 || true
+      tail -1 "$work/t" >> "$work/$i"
     done
   done
   for i in "${!cmds[@]}"; do
-    printf '%-22s %6.1f MiB peak (median of %s)\n' "${names[$i]}" "$(median < "$out/$i" | awk '{ print $1 / 1024 }')" "${RUNS:-3}"
+    printf '%-22s %6.1f MiB peak (median of %s)\n' "${names[$i]}" "$(median < "$work/$i" | awk '{ print $1 / 1024 }')" "${RUNS:-3}"
   done
 }
 export -f measure median
-export out
+export work
 "$root/bench/with-xvfb.sh" bash -c "$(declare -p names cmds); measure"

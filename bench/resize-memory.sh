@@ -5,18 +5,10 @@
 # and at the end, and the end as a share of the start; RUNS runs (default 3), medians.
 # BASELINE=<another checkout> runs that checkout's game scene too, interleaved.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
+source "$(dirname "$0")/harness-pair.sh"
 # Each tree's own game scene harness, which is the program opened on the game scene.
-build() { dotnet build "$1/bench/GameSceneStart" -c Release -v q --nologo >/dev/null; echo "dotnet $1/bench/GameSceneStart/bin/Release/net10.0/GameSceneStart.dll"; }
-names=("game scene"); cmds=("$(build "$root")")
-if [ -n "${BASELINE:-}" ]; then
-  mkdir "$work/baseline"
-  (cd "$BASELINE" && git ls-files -z | xargs -0 cp --parents -t "$work/baseline")
-  names+=("baseline game scene"); cmds+=("$(build "$work/baseline")")
-fi
-median() { sort -g | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2 }'; }
+harness_pair --own GameSceneStart
+cmds=("${dlls[@]/#/dotnet }"); names=("game scene" "baseline game scene"); names=("${names[@]:0:${#cmds[@]}}")
 rss() { awk '/^VmRSS/ { print $2 }' "/proc/$1/status"; }
 hwm() { awk '/^VmHWM/ { print $2 }' "/proc/$1/status"; }
 one() { # one <command...>: "start peak end" in KiB

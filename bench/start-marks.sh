@@ -5,13 +5,7 @@
 # has made its GL context (the driver's last configuration read) and exits are printed as
 # medians of RUNS interleaved runs (default 7). Run it after tools/release/make.sh linux-x64.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-mkdir "$work/tree"
-(cd "$root" && git ls-files -z | xargs -0 cp --parents -t "$work/tree")
-dotnet publish "$work/tree/bench/BareWindow" -c Release -r linux-x64 --self-contained -p:PublishAot=true \
-  -p:DebugType=none -v q --nologo -o "$work/bare" >/dev/null
+source "$(dirname "$0")/bare-aot.sh"
 [ -x "$root/dist/linux-x64/HeartsAndSugar" ] || { echo "make the release first: tools/release/make.sh linux-x64" >&2; exit 2; }
 marks() {
   for _ in $(seq "${RUNS:-7}"); do

@@ -6,13 +6,7 @@
 # anonymous mappings (large mallocs such as textures, the managed heap, stacks), the program,
 # raylib and all other files. Medians of RUNS interleaved runs (default 5), in MiB.
 set -euo pipefail
-root="$(cd "$(dirname "$0")/.." && pwd)"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-mkdir "$work/tree"
-(cd "$root" && git ls-files -z | xargs -0 cp --parents -t "$work/tree")
-dotnet publish "$work/tree/bench/BareWindow" -c Release -r linux-x64 --self-contained -p:PublishAot=true \
-  -p:DebugType=none -v q --nologo -o "$work/bare" >/dev/null
+source "$(dirname "$0")/bare-aot.sh"
 "$root/tools/release/make.sh" linux-x64 >/dev/null
 cp -r "$root/dist/linux-x64" "$work/game"
 sample() {

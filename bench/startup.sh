@@ -9,8 +9,6 @@ set -euo pipefail
 source "$(dirname "$0")/builds.sh"
 names=("${launch_names[@]}")
 cmds=("${launch_cmds[@]}")
-work="$(mktemp -d)"
-trap 'rm -rf "$work" "${old_tree:-}"' EXIT
 measure() {
   for round in $(seq 0 "${RUNS:-20}"); do
     for i in "${!cmds[@]}"; do
