@@ -25,7 +25,6 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly ShownFrame _shown;
     private readonly KeptBackBuffer _backBuffer = new();
     private readonly List<(int X, int Y, int Width, int Height)> _redraw = [];
-    private readonly List<Engine.Core.Rect> _bounds = [];
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
@@ -89,11 +88,11 @@ internal sealed class CanvasRenderer : IDisposable
         Raylib.BeginTextureMode(_cache.Target);
         Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, scale));
         // Software GL sets up every triangle it is given, however little of it the scissor lets through.
-        if (cull) BoundsOf(commands);
+        var cover = commands.Count > 0 ? CoversCanvas(commands[0], scale) : null;
         foreach (var (x, y, width, height) in _redraw)
         {
             Raylib.BeginScissorMode(x, y, width, height);
-            DrawCanvas(commands, scale, cull ? new Engine.Core.Rect(x / scale, y / scale, width / scale, height / scale) : null);
+            DrawCanvas(commands, scale, cover, cull ? new Engine.Core.Rect(x / scale, y / scale, width / scale, height / scale) : null);
             Raylib.EndScissorMode();
         }
         Raylib.EndMode2D();
@@ -117,28 +116,23 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Dispose() => _cache.Dispose();
 
-    private void BoundsOf(IReadOnlyList<DrawCommand> commands)
-    {
-        _bounds.Clear();
-        for (var i = 0; i < commands.Count; i++) _bounds.Add(Bounds(commands[i]));
-    }
-
-    /// <param name="part">The canvas area drawn, its commands' bounds in <see cref="_bounds"/>; null for all of it.</param>
-    private void DrawCanvas(IReadOnlyList<DrawCommand> commands, float scale, Engine.Core.Rect? part)
+    /// <param name="cover">The picture of the first command, where it covers the whole canvas.</param>
+    /// <param name="part">The canvas area drawn, its commands' bounds in <see cref="ShownFrame.Bounds"/>; null for all of it.</param>
+    private void DrawCanvas(IReadOnlyList<DrawCommand> commands, float scale, Picture? cover, Engine.Core.Rect? part)
     {
         // Software GL pays for every pixel of every layer: no backdrop where a picture covers it
         // all, and that picture is copied rather than blended.
         var first = 0;
-        if (commands.Count > 0 && CoversCanvas(commands[0], scale) is { } cover)
+        if (cover is { } picture)
         {
-            DrawOpaque(commands[0], cover.Texture, scale);
+            DrawOpaque(commands[0], picture.Texture, scale);
             first = 1;
         }
         Raylib.BeginShaderMode(_shader.Shader);
         if (first == 0) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
         for (var i = first; i < commands.Count; i++)
         {
-            if (part is { } p && !Overlap(p, _bounds[i])) continue;
+            if (part is { } p && !Overlap(p, _shown.Bounds[i])) continue;
             var command = commands[i];
             if (command.Kind == DrawKind.Image) DrawImage(command, scale);
             else _text.Draw(command);

@@ -15,6 +15,7 @@ internal sealed class ShownFrame(Func<DrawCommand, Rect> bounds)
     private static readonly Rect WholeCanvas = new(0, 0, CanvasFit.CanvasSize.X, CanvasFit.CanvasSize.Y);
 
     private readonly List<DrawCommand> _shown = [];
+    private readonly List<Rect> _shownBounds = [];
     private readonly List<Rect> _changed = new(MostAreas);
     private CanvasFit _fit;
     private bool _any;
@@ -35,10 +36,10 @@ internal sealed class ShownFrame(Func<DrawCommand, Rect> bounds)
         for (var i = 0; i < common; i++)
             if (!commands[i].Equals(_shown[i]))
             {
-                Add(bounds(_shown[i]));
+                Add(_shownBounds[i]);
                 Add(bounds(commands[i]));
             }
-        for (var i = common; i < _shown.Count; i++) Add(bounds(_shown[i]));
+        for (var i = common; i < _shown.Count; i++) Add(_shownBounds[i]);
         for (var i = common; i < commands.Count; i++) Add(bounds(commands[i]));
         return _changed;
     }
@@ -46,10 +47,18 @@ internal sealed class ShownFrame(Func<DrawCommand, Rect> bounds)
     /// <summary>What is shown no longer matches its commands: the next frame changes the whole canvas.</summary>
     public void Forget() => _any = false;
 
+    /// <summary>Where each command shown draws, in the order shown: found once, for the next comparison and for drawing.</summary>
+    public IReadOnlyList<Rect> Bounds => _shownBounds;
+
     public void Shown(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
     {
         _shown.Clear();
-        for (var i = 0; i < commands.Count; i++) _shown.Add(commands[i]);
+        _shownBounds.Clear();
+        for (var i = 0; i < commands.Count; i++)
+        {
+            _shown.Add(commands[i]);
+            _shownBounds.Add(bounds(commands[i]));
+        }
         _fit = fit;
         _any = true;
     }

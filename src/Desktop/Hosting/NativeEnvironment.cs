@@ -11,7 +11,8 @@ internal static partial class NativeEnvironment
     /// <summary>Sets <paramref name="name"/>, unless it is set already and <paramref name="overwrite"/> is false; Linux only.</summary>
     public static void Set(string name, string value, bool overwrite)
     {
-        if (OperatingSystem.IsLinux()) _ = SetEnv(name, value, overwrite ? 1 : 0);
+        if (OperatingSystem.IsLinux() && SetEnv(name, value, overwrite ? 1 : 0) != 0)
+            throw new InvalidOperationException($"setenv {name} failed.");
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

@@ -6,7 +6,6 @@ using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
-using HeartsAndSugar.Game.Composition;
 
 namespace HeartsAndSugar.Game.Composition;
 

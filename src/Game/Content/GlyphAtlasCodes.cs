@@ -27,7 +27,7 @@ public static class GlyphAtlasCodes
             if (line.Length == 0) continue;
             var field = line.Split('\t')[0];
             if (!int.TryParse(field, NumberStyles.None, CultureInfo.InvariantCulture, out var code))
-                throw new ContentException(TableResource, $"line {i + 1}", CodePointColumn, $"'{field}' is not a code point.");
+                throw new ContentException(TableResource, $"line {i + 1}", CodePointColumn, $"{Quote.Field(field)} is not a code point.");
             codes.Add(code);
         }
         return codes;

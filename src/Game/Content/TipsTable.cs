@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace HeartsAndSugar.Game.Content;
 
 /// <summary>
@@ -46,11 +44,10 @@ public sealed record TipsTable(string[] Tips, int[] Mi, int[] Ma)
             var tab = line.IndexOf('\t');
             if (tab < 0) throw Refused(at, "tip", $"expected \"place<TAB>tip\", found {Quote.Field(line)}.");
             if (ControlCharacters.Find(line[..tab]) is { } placeControl) throw Refused(at, "place", placeControl);
-            if (!int.TryParse(line.AsSpan(0, tab), NumberStyles.Integer, CultureInfo.InvariantCulture, out var place))
+            if (!DataFields.TryReadNumber(line[..tab], out var place))
                 throw Refused(at, "place", $"the place {Quote.Field(line[..tab])} is not a whole number.");
             at += $", place {place}";
-            if (place < 0 || place >= placeCount)
-                throw Refused(at, "place", $"place {place} is outside 0 to {placeCount - 1}.");
+            if (ContentLimits.Range(place, 0, placeCount - 1, "place") is { } outside) throw Refused(at, "place", outside);
             var tip = line[(tab + 1)..];
             if (string.IsNullOrWhiteSpace(tip)) throw Refused(at, "tip", "the tip is empty.");
             if (ControlCharacters.Find(tip) is { } tipControl) throw Refused(at, "tip", tipControl);

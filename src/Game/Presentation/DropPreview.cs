@@ -40,6 +40,7 @@ public sealed class DropPreview : Component
     private static readonly Color MarkTint = new(0.15f, 0.12f, 0.12f, 0.85f);
 
     private Card? _dragged;
+    private FollowPointer? _follow;
     private Card? _card;
     private CardPlace? _place;
     private bool _boardChanged;
@@ -121,6 +122,7 @@ public sealed class DropPreview : Component
         var game = _game.OrNull();
         var (dragged, card, place) = DragTarget.Of(game);
         if (dragged == _dragged && card == _card && place == _place && !_boardChanged) return;
+        if (dragged != _dragged) _follow = dragged?.GetComponent<FollowPointer>();
         _dragged = dragged;
         _card = card;
         _place = place;
@@ -211,9 +213,9 @@ public sealed class DropPreview : Component
     // Eases the dragged card down below its target card and back under the pointer once it leaves.
     private void HoldClear(Card? dragged, Card? target)
     {
-        var follow = dragged?.GetComponent<FollowPointer>();
-        if (follow is null || !follow.IsFollowing) return;
-        var natural = dragged!.SceneObject.WorldPosition - follow.Offset;
+        var follow = _follow;
+        if (dragged is null || follow is null || !follow.IsFollowing) return;
+        var natural = dragged.SceneObject.WorldPosition - follow.Offset;
         var wanted = target is null ? Vector2.Zero : new Vector2(0, MathF.Max(0f, target.SceneObject.WorldPosition.Y + HoldBelow - natural.Y));
         var step = Math.Min(1f, World.Time.DeltaTime * HoldSpeed);
         var next = Vector2.Lerp(follow.Offset, wanted, step);

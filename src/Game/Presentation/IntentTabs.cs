@@ -28,6 +28,8 @@ public sealed class IntentTabs : Component
     private static readonly Color Later = new(0.22f, 0.15f, 0.12f, 0.92f);
 
     private readonly Intent[] _shown = new Intent[BoardSlot.FieldCount * RowsPerCard];
+    private Image[] _icons = [];
+    private Label[] _texts = [];
 
     public GameController Game { get; set; } = null!;
 
@@ -49,6 +51,8 @@ public sealed class IntentTabs : Component
         var intents = parent.CreateChild("intents").AddComponent<IntentTabs>();
         intents.Tabs = new Image[BoardSlot.FieldCount * RowsPerCard];
         intents.Rings = new Image[intents.Tabs.Length];
+        intents._icons = new Image[intents.Tabs.Length];
+        intents._texts = new Label[intents.Tabs.Length];
         for (var i = 0; i < intents.Tabs.Length; i++)
         {
             var ring = intents.SceneObject.AddImage($"ring {i}", Vector2.Zero, TabSize + new Vector2(2 * RingWidth, 2 * RingWidth), null);
@@ -60,7 +64,8 @@ public sealed class IntentTabs : Component
             tab.CornerRadius = 12f;
             var icon = tab.SceneObject.AddImage("icon", new(-TabSize.X / 2 + 18, 0), new(28, 28), null);
             icon.PreserveAspect = true;
-            tab.SceneObject.AddLabel("text", new(16, 0), new(TabSize.X - 36, TabSize.Y), 28, Color.White, LabelStyle.Plain);
+            intents._icons[i] = icon;
+            intents._texts[i] = tab.SceneObject.AddLabel("text", new(16, 0), new(TabSize.X - 36, TabSize.Y), 28, Color.White, LabelStyle.Plain);
             tab.SceneObject.SetActive(false);
             intents.Tabs[i] = tab;
         }
@@ -144,8 +149,8 @@ public sealed class IntentTabs : Component
         if (intent == _shown[i]) return;
         _shown[i] = intent;
         tab.Tint = !intent.Next ? Later : intent.Level == 1 ? Soon : First;
-        tab.SceneObject.Children[0].GetComponent<Image>()!.Sprite = Game.tagsIcon[intent.Code];
-        tab.SceneObject.Children[1].GetComponent<Label>()!.Text = TextOf(intent);
+        _icons[i].Sprite = Game.tagsIcon[intent.Code];
+        _texts[i].Text = TextOf(intent);
     }
 
     // What one of the card's tags will do; Code -1 for a tag that does nothing by itself.

@@ -37,6 +37,8 @@ public sealed class RouteStrip : Component
     private readonly HashSet<string> _been = [];
     private readonly string?[] _leadsTo = new string?[BoardSlot.FieldCount];
     private string? _here;
+    private Label[] _pillNames = [];
+    private Label[] _tabTexts = [];
 
     public GameController Game { get; set; } = null!;
     public RouteMap Map { get; set; } = null!;
@@ -59,12 +61,14 @@ public sealed class RouteStrip : Component
         ground.Tint = StripTint;
         ground.CornerRadius = 16f;
         strip.Pills = [.. map.Places.Select((place, i) => AddPill(strip.SceneObject, place, PillAt(map, i)))];
+        strip._pillNames = [.. strip.Pills.Select(pill => pill.SceneObject.GetComponentInChildren<Label>()!)];
         strip.Tabs = new Image[BoardSlot.FieldCount];
+        strip._tabTexts = new Label[BoardSlot.FieldCount];
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
             var tab = parent.AddImage($"route tab {slot}", Vector2.Zero, TabSize, null);
             tab.CornerRadius = 12f;
-            tab.SceneObject.AddLabel("text", Vector2.Zero, TabSize, TabFont, Ink, LabelStyle.Plain);
+            strip._tabTexts[slot] = tab.SceneObject.AddLabel("text", Vector2.Zero, TabSize, TabFont, Ink, LabelStyle.Plain);
             tab.SceneObject.SetActive(false);
             strip.Tabs[slot] = tab;
         }
@@ -134,7 +138,7 @@ public sealed class RouteStrip : Component
                 : _been.Contains(place) ? (BeenTint, Ink)
                 : (AheadTint, AheadInk);
             Pills[i].Tint = tint;
-            Pills[i].SceneObject.GetComponentInChildren<Label>()!.Color = ink;
+            _pillNames[i].Color = ink;
         }
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
@@ -143,7 +147,7 @@ public sealed class RouteStrip : Component
             tab.SceneObject.SetActive(heading != Heading.Off);
             if (heading == Heading.Off) continue;
             tab.Tint = TintOf(heading);
-            tab.SceneObject.GetComponentInChildren<Label>()!.Text = heading switch
+            _tabTexts[slot].Text = heading switch
             {
                 Heading.On => UiText.LeadsOn,
                 Heading.Back => UiText.LeadsBack,

@@ -1,7 +1,6 @@
 using System.Numerics;
 using HeartsAndSugar.Engine.Core;
 using HeartsAndSugar.Engine.Graphics;
-using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Content;
 
 namespace HeartsAndSugar.Game.Presentation;
@@ -22,7 +21,6 @@ public sealed class RulesPage : Component
     // The panel art is stretched to the page's height, and its inner frame line with it: about
     // 40 px in at this page's height. The text keeps clear of it.
     private const float FrameInset = 48f;
-    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Color Ink = new(0.3f, 0.16f, 0.1f);
     private static readonly Color HeadingInk = new(0.55f, 0.16f, 0.2f);
 
@@ -34,14 +32,11 @@ public sealed class RulesPage : Component
     public static RulesPage AddTo(SceneObject root, TagHelpTable tags, int maxHeart)
     {
         var page = root.CreateChild("rules").AddComponent<RulesPage>();
-        var backdrop = page.SceneObject.AddImage("backdrop", GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: true);
-        backdrop.Tint = Dim;
-        backdrop.SceneObject.AddComponent<PointerEvents>().Bind(PointerReport.Click, page, nameof(Close));
-        page.Backdrop = backdrop.SceneObject;
+        page.Backdrop = page.SceneObject.AddClosingBackdrop(page, nameof(Close));
 
         var sections = RulesText.Sections(tags, maxHeart);
         var height = 2 * FrameInset + TitleHeight + FootHeight + sections.Sum(s => HeadingHeight + s.Lines.Length * LineHeight);
-        var panel = backdrop.SceneObject.AddImage("panel", Vector2.Zero, new(Width, height), FaceArt.Panel).SceneObject;
+        var panel = page.Backdrop.AddImage("panel", Vector2.Zero, new(Width, height), FaceArt.Panel).SceneObject;
         var y = -height / 2 + FrameInset;
         panel.AddLabel("title", new(0, y + TitleHeight / 2), new(Width - 40, TitleHeight), 56, HeadingInk, LabelStyle.Plain).Text = UiText.Rules;
         y += TitleHeight;

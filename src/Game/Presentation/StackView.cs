@@ -22,7 +22,6 @@ public sealed class StackView : Component
     private const float HeadHeight = 150f;
     private const float FootHeight = 90f;
     private static readonly Vector2 EntrySize = new(300, RowHeight);
-    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Color Ink = new(0.3f, 0.16f, 0.1f);
     private static readonly CompositeFormat LeftLine = CompositeFormat.Parse(UiText.StackLeft);
     private static readonly CompositeFormat CopiesLine = CompositeFormat.Parse(UiText.Copies);
@@ -45,11 +44,8 @@ public sealed class StackView : Component
     {
         var view = root.CreateChild("stackView").AddComponent<StackView>();
         view.Game = game;
-        var backdrop = view.SceneObject.AddImage("backdrop", GameLayout.Canvas / 2, GameLayout.Canvas, null, raycast: true);
-        backdrop.Tint = Dim;
-        backdrop.SceneObject.AddComponent<PointerEvents>().Bind(PointerReport.Click, view, nameof(Close));
-        view.Backdrop = backdrop.SceneObject;
-        view.Panel = backdrop.SceneObject.AddImage("panel", Vector2.Zero, new(660, 400), FaceArt.Panel);
+        view.Backdrop = view.SceneObject.AddClosingBackdrop(view, nameof(Close));
+        view.Panel = view.Backdrop.AddImage("panel", Vector2.Zero, new(660, 400), FaceArt.Panel);
         view.Title = view.Panel.SceneObject.AddLabel("title", Vector2.Zero, new(600, 60), 44, Ink, LabelStyle.Plain);
         view.Hint = view.Panel.SceneObject.AddLabel("hint", Vector2.Zero, new(600, 40), 30, Ink, LabelStyle.Plain);
         view.Hint.Text = UiText.TapToClose;

@@ -38,6 +38,8 @@ public sealed class TagTooltip : Component
 
     private readonly List<Row> _rows = [];
     private Card? _card;
+    private SceneObject? _hovered;
+    private Card? _hoveredCard;
     private float _restedFor;
 
     /// <summary>How long the pointer rests on a card before the tooltip shows, in seconds.</summary>
@@ -106,7 +108,14 @@ public sealed class TagTooltip : Component
     {
         var pointer = World.Pointer;
         if (pointer.Dragged is not null) return null;
-        return pointer.Hovered?.GetComponent<Card>().OrNull();
+        var hovered = pointer.Hovered;
+        // The pointer rests on one object for many frames: its card is looked up once it moves on.
+        if (hovered != _hovered)
+        {
+            _hovered = hovered;
+            _hoveredCard = hovered?.GetComponent<Card>();
+        }
+        return _hoveredCard.OrNull();
     }
 
     // The same tags the card shows icons for: shown, at level 1 or more, in list order.

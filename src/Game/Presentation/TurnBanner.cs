@@ -13,9 +13,6 @@ namespace HeartsAndSugar.Game.Presentation;
 /// </summary>
 public sealed class TurnBanner : Component
 {
-    // The end of a drop calls a turn at this many field cards or fewer (GameController.EndDrop).
-    private const int FieldCardsLeftForTurn = 1;
-
     public static readonly Vector2 Size = new(560, 52);
     private static readonly Color Fill = new(0.55f, 0.16f, 0.1f, 0.94f);
 
@@ -37,11 +34,9 @@ public sealed class TurnBanner : Component
 
     protected override void Update()
     {
-        var fieldCards = 0;
-        for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
-            if (Game.cards[slot].IsAlive()) fieldCards++;
+        var fieldCards = Game.FieldCards();
         var ended = Game.over.ActiveSelf || Game.win.ActiveSelf;
-        var shows = !ended && fieldCards <= FieldCardsLeftForTurn;
+        var shows = !ended && fieldCards <= GameController.FieldCardsLeftForTurn;
         if (Plate.SceneObject.ActiveSelf != shows) Plate.SceneObject.SetActive(shows);
         if (!shows) return;
         var text = fieldCards == 0 && Game.cardStack.Count == 0 ? UiText.NextPlaceBanner : UiText.TurnBanner;

@@ -168,13 +168,8 @@ public static class DropForecast
             outcome.DealsNextPlace = stackBefore == 0 && outcome.TurnDeals > 0;
         }
 
-        private static int FirstLevel(Card card, int code)
-        {
-            if (card.actionTags is not { } tags) return -1;
-            foreach (var tag in tags)
-                if (tag.index == code) return tag.level;
-            return -1;
-        }
+        // The level of the card's first tag of this code, whatever it is; -1 without one.
+        private static int FirstLevel(Card card, int code) => GameController.FirstTag(code, card)?.level ?? -1;
 
         private readonly record struct FieldCard(Card Live, Card Copy, int Definition, int Main, int Strike, int Steal);
 

@@ -52,14 +52,21 @@ public partial class GameController
 
     public void dTargetCardPlace() => targetCardPlace = null;
 
+    /// <summary>How many field slots hold a card: at <see cref="FieldCardsLeftForTurn"/> or fewer, the end of any drop runs a turn.</summary>
+    public int FieldCards()
+    {
+        var count = 0;
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+            if (cards[slot].IsAlive()) count++;
+        return count;
+    }
+
     // Closes the drop's outcome; a turn it calls is an outcome of its own, told after the drop's.
     internal void EndDrop(Card dragged)
     {
         dragged.moveBack();
         dDragCard();
-        var fieldCards = 0;
-        for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
-            if (cards[slot].IsAlive()) fieldCards++;
+        var fieldCards = FieldCards();
         if (fieldCards <= FieldCardsLeftForTurn)
         {
             if (fieldCards == 0 && cardStack.Count == 0) newPlace();

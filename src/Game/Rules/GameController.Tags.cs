@@ -63,7 +63,7 @@ public partial class GameController
         return tags;
     }
 
-    private static CardTag? FirstTag(int code, Card card)
+    internal static CardTag? FirstTag(int code, Card card)
     {
         var tags = card.actionTags;
         if (tags is null) return null;

@@ -62,4 +62,17 @@ public class ShownFrameTests
         foreach (var box in before.Skip(1).Concat(after.Skip(1)))
             Assert.Contains(changed, r => r.X <= box.Rect.X && r.Y <= box.Rect.Y && r.X + r.Width >= box.Rect.X + box.Rect.Width && r.Y + r.Height >= box.Rect.Y + box.Rect.Height);
     }
+
+    [Fact]
+    public void Each_command_s_bounds_are_found_once_as_it_is_shown()
+    {
+        var found = 0;
+        var shown = new ShownFrame(c => { found++; return c.Rect; });
+        shown.Shown([Ground, Box(10, 10, 50, 50)], Fit);
+
+        Assert.Equal([Ground.Rect, new Rect(10, 10, 50, 50)], shown.Bounds);
+        // The box taken away is drawn over where it was found to be, without finding it again.
+        Assert.Equal([new Rect(10, 10, 50, 50)], shown.Changed([Ground], Fit));
+        Assert.Equal(2, found);
+    }
 }

@@ -1,4 +1,5 @@
 using static HeartsAndSugar.Desktop.Tests.Support.TestXlib;
+using static HeartsAndSugar.Desktop.X11.Xlib;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 

@@ -2,13 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 
-/// <summary>The process environment as native code sees it: .NET keeps its own copy, which libX11 never reads.</summary>
+/// <summary>The process environment both as .NET and as native code see it, and signals to other processes.</summary>
 internal static partial class NativeEnvironment
 {
     public static void Set(string name, string value)
     {
         Environment.SetEnvironmentVariable(name, value);
-        if (setenv(name, value, 1) != 0) throw new InvalidOperationException($"setenv {name} failed.");
+        Desktop.Hosting.NativeEnvironment.Set(name, value, overwrite: true);
     }
 
     public static void Terminate(int pid)
@@ -16,9 +16,6 @@ internal static partial class NativeEnvironment
         const int SigTerm = 15;
         if (kill(pid, SigTerm) != 0) throw new InvalidOperationException($"Could not signal process {pid}.");
     }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport("libc")]
     private static partial int kill(int pid, int signal);

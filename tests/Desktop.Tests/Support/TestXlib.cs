@@ -2,11 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
 
-/// <summary>The calls of libX11 the tests make to look at windows and lay their own over them, beside the program's own.</summary>
+/// <summary>The calls of libX11 the tests make to look at windows and lay their own over them, beyond those the program has in <see cref="X11.Xlib"/>.</summary>
 internal static unsafe partial class TestXlib
 {
-    private const string Library = "libX11.so.6";
-
     public const int ZPixmap = 2;
     public const int IsViewable = 2;
 
@@ -35,46 +33,25 @@ internal static unsafe partial class TestXlib
         public nint Screen;
     }
 
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    // The program only ever opens the default display, so its own takes a pointer for null.
+    [LibraryImport(X11.Xlib.Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint XOpenDisplay(string name);
 
-    [LibraryImport(Library)]
-    public static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(Library)]
-    public static partial nuint XDefaultRootWindow(nint display);
-
-    [LibraryImport(Library)]
-    public static partial int XSync(nint display, int discard);
-
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Xlib.Library)]
     public static partial int XGetWindowAttributes(nint display, nuint window, out XWindowAttributes attributes);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Xlib.Library)]
     public static partial XImage* XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planeMask, int format);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Xlib.Library)]
     public static partial int XDestroyImage(XImage* image);
 
-    [LibraryImport(Library)]
-    public static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
-
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Xlib.Library)]
     public static partial nuint XCreateSimpleWindow(nint display, nuint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Xlib.Library)]
     public static partial int XMapRaised(nint display, nuint window);
 
-    [LibraryImport(Library)]
+    [LibraryImport(X11.Xlib.Library)]
     public static partial int XDestroyWindow(nint display, nuint window);
-
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
-    public static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [LibraryImport(Library)]
-    public static partial int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length, int delete,
-        nuint requestedType, out nuint actualType, out int actualFormat, out nuint count, out nuint bytesAfter, out byte* data);
-
-    [LibraryImport(Library)]
-    public static partial int XFree(void* data);
 }

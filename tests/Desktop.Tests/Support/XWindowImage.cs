@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using static HeartsAndSugar.Desktop.Tests.Support.TestXlib;
+using static HeartsAndSugar.Desktop.X11.Xlib;
 using HeartsAndSugar.Desktop.Hosting;
 
 namespace HeartsAndSugar.Desktop.Tests.Support;
@@ -16,7 +17,7 @@ internal static unsafe class XWindowImage
     static XWindowImage()
     {
         // Xlib's default handler ends the whole process on any error, such as a window that has just closed.
-        XSetErrorHandler(&OnError);
+        XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&OnError);
     }
 
     /// <summary>The window's content, or null when it is not on screen (not yet mapped, or gone).</summary>

@@ -1,5 +1,6 @@
 using HeartsAndSugar.Desktop.Tests.Support;
 using static HeartsAndSugar.Desktop.Tests.Support.TestXlib;
+using static HeartsAndSugar.Desktop.X11.Xlib;
 
 namespace HeartsAndSugar.Desktop.Tests.Window;
 
@@ -7,8 +8,6 @@ namespace HeartsAndSugar.Desktop.Tests.Window;
 [Collection(SharedDisplay.Name)]
 public unsafe class WindowIdentityTests
 {
-    private const nuint CardinalType = 6;
-
     [WindowFact(Tools = ["xdotool"])]
     public void The_window_is_titled_with_the_game_s_name_and_carries_its_icon()
     {
