@@ -25,7 +25,7 @@ internal static class ComponentFindings
         var kinds = new CopyKinds(compilation);
         var members = new List<CopiedMember>();
         var refusals = new List<Refusal>();
-        foreach (var (symbol, memberType) in ConfigurationMembers.OfWithSymbols(type, component))
+        foreach (var (symbol, memberType) in ConfigurationMembers.Of(type, component))
         {
             var id = ConfigurationMembers.Identifier(symbol.Name);
             var copy = kinds.CopyOf(memberType, "from." + id, type.Name + "." + symbol.Name, "context", out var refusal);
@@ -56,7 +56,7 @@ internal static class ComponentFindings
             if (t.DeclaredAccessibility is Accessibility.Private or Accessibility.Protected or Accessibility.ProtectedAndInternal)
                 return "it, or a class it is nested in, is private or protected";
         }
-        if (!type.InstanceConstructors.Any(c => c.Parameters.Length == 0 && c.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal))
+        if (!ConfigurationMembers.HasParameterlessConstructor(type))
             return "it has no public or internal parameterless constructor";
         return null;
     }

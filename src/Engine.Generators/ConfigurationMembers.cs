@@ -13,10 +13,7 @@ internal static class ConfigurationMembers
     /// and its bases up to <paramref name="stopAt"/> (the engine's component, or none); a member
     /// redeclared lower down counts once.
     /// </summary>
-    public static IEnumerable<(string Name, ITypeSymbol Type)> Of(INamedTypeSymbol type, INamedTypeSymbol? stopAt) =>
-        OfWithSymbols(type, stopAt).Select(m => (m.Symbol.Name, m.Type));
-
-    public static IEnumerable<(ISymbol Symbol, ITypeSymbol Type)> OfWithSymbols(INamedTypeSymbol type, INamedTypeSymbol? stopAt)
+    public static IEnumerable<(ISymbol Symbol, ITypeSymbol Type)> Of(INamedTypeSymbol type, INamedTypeSymbol? stopAt)
     {
         var seen = new HashSet<string>();
         for (var t = type; t is not null && t.SpecialType != SpecialType.System_Object && !SymbolEqualityComparer.Default.Equals(t, stopAt); t = t.BaseType)
@@ -37,6 +34,10 @@ internal static class ConfigurationMembers
             }
         }
     }
+
+    /// <summary>Whether generated code can make a <paramref name="type"/> with <c>new</c> and no arguments.</summary>
+    public static bool HasParameterlessConstructor(INamedTypeSymbol type) =>
+        type.InstanceConstructors.Any(c => c.Parameters.Length == 0 && c.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal);
 
     public static bool DerivesFrom(ITypeSymbol type, INamedTypeSymbol baseType)
     {

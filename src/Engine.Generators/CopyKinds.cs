@@ -54,7 +54,7 @@ internal sealed class CopyKinds
     {
         refusal = null;
         var named = (INamedTypeSymbol)type;
-        if (!named.InstanceConstructors.Any(c => c.Parameters.Length == 0 && c.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal))
+        if (!ConfigurationMembers.HasParameterlessConstructor(named))
         {
             refusal = $"{member} cannot be copied: its copied data type {Display(type)} has no parameterless constructor.";
             return null;
@@ -67,10 +67,10 @@ internal sealed class CopyKinds
         var item = "s" + depth;
         var itemContext = "c" + depth;
         var parts = new List<string>();
-        foreach (var (name, memberType) in ConfigurationMembers.Of(named, stopAt: null))
+        foreach (var (symbol, memberType) in ConfigurationMembers.Of(named, stopAt: null))
         {
-            var id = ConfigurationMembers.Identifier(name);
-            var copy = CopyOf(memberType, item + "." + id, type.Name + "." + name, itemContext, depth + 1, open, out refusal);
+            var id = ConfigurationMembers.Identifier(symbol.Name);
+            var copy = CopyOf(memberType, item + "." + id, type.Name + "." + symbol.Name, itemContext, depth + 1, open, out refusal);
             if (copy is null) return null;
             parts.Add($"{id} = {copy}");
         }

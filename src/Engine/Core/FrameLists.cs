@@ -52,8 +52,7 @@ internal sealed class FrameLists
         for (var i = 0; i < count; i++)
         {
             var a = _moving[i];
-            var waits = !a.SceneObject.IsRunning || (paused && !a.SceneObject.RunsWhilePausedInHierarchy);
-            var stillMoving = !a.IsDestroyed && (waits || a.Advance(dt));
+            var stillMoving = !a.IsDestroyed && (!a.SceneObject.AdvancesThisFrame(paused) || a.Advance(dt));
             if (stillMoving) _moving[kept++] = a;
             else a.InMotion = false;
         }

@@ -14,11 +14,8 @@ public sealed class SceneObject : EngineObject
     private bool _activeSelf = true;
 
     internal SceneObject(World world, string name)
+        : this(world, name, components: 0, children: 0)
     {
-        World = world;
-        Name = name;
-        _children = [];
-        _components = [];
     }
 
     // A copy knows how many components and children it will hold: its lists are made that size.
@@ -86,6 +83,21 @@ public sealed class SceneObject : EngineObject
             for (var o = this; o is not null; o = o.Parent)
                 if (o.RunsWhilePaused) return true;
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the object's animations advance this frame: it runs (<see cref="IsRunning"/>) and,
+    /// while the game is <paramref name="paused"/>, it or an ancestor runs while paused. One walk up the tree.
+    /// </summary>
+    internal bool AdvancesThisFrame(bool paused)
+    {
+        var exempt = !paused;
+        for (var o = this; ; o = o.Parent)
+        {
+            if (!o._activeSelf || o._destroyed) return false;
+            exempt |= o.RunsWhilePaused;
+            if (o.Parent is null) return exempt && (o == World.SceneRoot || o == World.KeptRoot);
         }
     }
 

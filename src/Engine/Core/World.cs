@@ -114,9 +114,7 @@ public sealed partial class World
     /// <exception cref="InvalidOperationException">A component type of the template has no generated table.</exception>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
-        // A setter run by the copy may itself copy a template; it then gets a context of its own.
-        var context = _idleCopyContext ?? new CopyContext();
-        _idleCopyContext = null;
+        var context = RentCopyContext();
         SceneObject copy;
         try
         {
@@ -124,12 +122,26 @@ public sealed partial class World
         }
         finally
         {
-            context.Clear();
-            _idleCopyContext = context;
+            ReturnCopyContext(context);
         }
         copy.SetParent(parent, keepWorldPosition: false);
         if (!parent.IsTemplate) WakeTree(copy);
         return copy;
+    }
+
+    // A copy's bookkeeping grows with the objects copied; kept between copies, it grows once. A
+    // setter run by a copy may itself copy a template; it then gets a context of its own.
+    internal CopyContext RentCopyContext()
+    {
+        var context = _idleCopyContext ?? new CopyContext();
+        _idleCopyContext = null;
+        return context;
+    }
+
+    internal void ReturnCopyContext(CopyContext context)
+    {
+        context.Clear();
+        _idleCopyContext = context;
     }
 
     /// <summary>

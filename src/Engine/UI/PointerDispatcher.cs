@@ -131,16 +131,9 @@ public sealed class PointerDispatcher
         IsDown = false;
         var pressed = _pressed;
         _pressed = null;
-        if (_dragged is { } dragged)
+        if (_dragged is not null)
         {
-            _dragged = null;
-            dragged.GetComponent<FollowPointer>()?.End();
-            if (dragged.IsAlive()) dragged.Raise(PointerReport.EndDrag);
-            if (_draggedOwesLeave)
-            {
-                _draggedOwesLeave = false;
-                if (dragged.IsAlive()) dragged.Raise(PointerReport.Leave);
-            }
+            LetGoOfDrag(endDrag: true);
             UpdateHover();
             return;
         }
@@ -155,9 +148,16 @@ public sealed class PointerDispatcher
     public void CancelPress()
     {
         _pressed = null;
+        LetGoOfDrag(endDrag: false);
+    }
+
+    // The dragged object stops following; its EndDrag, when it gets one, comes before the Leave it owes.
+    private void LetGoOfDrag(bool endDrag)
+    {
         if (_dragged is not { } dragged) return;
         _dragged = null;
         dragged.GetComponent<FollowPointer>()?.End();
+        if (endDrag && dragged.IsAlive()) dragged.Raise(PointerReport.EndDrag);
         if (!_draggedOwesLeave) return;
         _draggedOwesLeave = false;
         if (dragged.IsAlive()) dragged.Raise(PointerReport.Leave);
