@@ -16,6 +16,9 @@ namespace HeartsAndSugar.Engine.Core;
 /// </remarks>
 public sealed class CrossWorldCopy : IDisposable
 {
+    // A copy's bookkeeping grows with the objects copied; kept between copies, it grows once.
+    [ThreadStatic] private static CopyContext? _idleContext;
+
     private readonly World _into;
     private readonly CopyContext _context;
     private bool _finished;
@@ -24,7 +27,8 @@ public sealed class CrossWorldCopy : IDisposable
     public CrossWorldCopy(World into)
     {
         _into = into;
-        _context = into.RentCopyContext();
+        _context = _idleContext ?? new CopyContext();
+        _idleContext = null;
         _context.CrossingInto = into;
     }
 
@@ -45,7 +49,7 @@ public sealed class CrossWorldCopy : IDisposable
         ArgumentNullException.ThrowIfNull(source);
         ObjectDisposedException.ThrowIf(_finished, this);
         if (source.CopyUnderWay is SceneObject known) return known;
-        var standIn = new SceneObject(_into, source.Name) { Size = source.Size };
+        var standIn = new SceneObject(_into, source.Name, 0, 0) { Size = source.Size };
         if (!source.ActiveSelf) standIn.SetActive(false);
         standIn.SetParent(parent, keepWorldPosition: false);
         standIn.WorldPosition = source.WorldPosition;
@@ -102,5 +106,9 @@ public sealed class CrossWorldCopy : IDisposable
         Release();
     }
 
-    private void Release() => _into.ReturnCopyContext(_context);
+    private void Release()
+    {
+        _context.Clear();
+        _idleContext = _context;
+    }
 }

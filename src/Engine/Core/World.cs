@@ -114,7 +114,9 @@ public sealed partial class World
     /// <exception cref="InvalidOperationException">A component type of the template has no generated table.</exception>
     public SceneObject Instantiate(SceneObject template, SceneObject parent)
     {
-        var context = RentCopyContext();
+        // A setter run by the copy may itself copy a template; it then gets a context of its own.
+        var context = _idleCopyContext ?? new CopyContext();
+        _idleCopyContext = null;
         SceneObject copy;
         try
         {
@@ -122,26 +124,12 @@ public sealed partial class World
         }
         finally
         {
-            ReturnCopyContext(context);
+            context.Clear();
+            _idleCopyContext = context;
         }
         copy.SetParent(parent, keepWorldPosition: false);
         if (!parent.IsTemplate) WakeTree(copy);
         return copy;
-    }
-
-    // A copy's bookkeeping grows with the objects copied; kept between copies, it grows once. A
-    // setter run by a copy may itself copy a template; it then gets a context of its own.
-    internal CopyContext RentCopyContext()
-    {
-        var context = _idleCopyContext ?? new CopyContext();
-        _idleCopyContext = null;
-        return context;
-    }
-
-    internal void ReturnCopyContext(CopyContext context)
-    {
-        context.Clear();
-        _idleCopyContext = context;
     }
 
     /// <summary>
