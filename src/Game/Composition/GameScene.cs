@@ -97,6 +97,7 @@ public static class GameScene
         // What the rules announce reaches the board through these; the rules know none of them.
         TipsOnTravel.Follow(game);
         OutcomeFloats.Follow(game, floats);
+        AfterTheEnd.Follow(game);
         highlight.Preview.Listen(game);
         refusal.Listen(game);
         floats.Tabs = intents;

@@ -78,7 +78,7 @@ public sealed class IntentTabs : Component
         var rowsUp = 0;
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
-            var card = Game.cards[slot].OrNull();
+            var card = AfterTheEnd.InSight(Game.cards[slot]);
             var rows = 0;
             if (card?.actionTags is { } tags)
             {

@@ -22,6 +22,7 @@ public static class OutcomeFloats
     public static void Follow(GameController game, ChangeFloats floats) =>
         game.Outcomes.Published += outcome =>
         {
+            if (AfterTheEnd.Is(game, outcome)) return;
             foreach (var happening in outcome.Happenings) Show(floats, happening);
         };
 
