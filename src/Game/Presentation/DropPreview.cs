@@ -12,7 +12,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// While a card is held over a target, what the drop would do: a box just above the target with
 /// the action word and the numbers before → after, and a mark on every other card the drop
 /// reaches. Wherever a card is held, over bare table and its own slot too, a turn that the drop
-/// would call shows in the strip above (<see cref="TurnStrip"/>). The outcome comes from
+/// would call shows in a strip between the rows (<see cref="TurnStrip"/>). The outcome comes from
 /// <see cref="DropForecast"/>, the rules run on a copy of the board, and is worked out again only
 /// when the drag card or its target changes, or the rules announce that a drop or a turn changed
 /// the board. The dragged card is held below its target card meanwhile, clear of the target's numbers.
@@ -106,11 +106,23 @@ public sealed class DropPreview : Component
     {
         Refresh();
         var dragged = _dragged;
-        var card = _card;
-        // Put back, the card only goes home: the strip rides above it.
-        if (OutcomeTarget is null && dragged is not null && Turn.Shows)
-            Turn.StandAbove(dragged.SceneObject.WorldPosition.X, dragged.SceneObject.WorldRect.Y - Gap);
-        HoldClear(dragged, OutcomeTarget is null ? null : card);
+        var target = OutcomeTarget is null ? null : _card;
+        if (dragged is not null && Turn.Shows) StandTurnStrip(dragged, target);
+        HoldClear(dragged, target);
+    }
+
+    // Under the target's row, beside the held card where it will hang; put back, the card only goes
+    // home, and the strip stands in the gap nearest it that it leaves free.
+    private void StandTurnStrip(Card dragged, Card? target)
+    {
+        var held = dragged.SceneObject.WorldRect;
+        if (_follow is { IsFollowing: true } follow)
+        {
+            var settle = WantedOffset(dragged, target, follow) - follow.Offset;
+            held = held with { X = held.X + settle.X, Y = held.Y + settle.Y };
+        }
+        if (OutcomeTarget is null) Turn.StandClearOf(held);
+        else Turn.StandUnderRowOf(_card?.place ?? _place!.index, Box.SceneObject.WorldPosition.X, held);
     }
 
     /// <summary>
@@ -141,7 +153,7 @@ public sealed class DropPreview : Component
         Turn.Show(outcome is null ? "" : DropPreviewText.TurnLine(outcome), outcome?.TurnIsLethal ?? false);
         if (outcome is null || over is null) return;
 
-        Place(over, BoardSlot.IsField(card?.place ?? place!.index));
+        Place(over, card?.place ?? place!.index);
         // Turned down, yet the end of the drop deals the next place: the way on, not a refusal.
         var passes = outcome.Refusal != DropRefusal.None && outcome.DealsNextPlace;
         var refused = outcome.Refusal != DropRefusal.None && !passes;
@@ -182,15 +194,14 @@ public sealed class DropPreview : Component
         _ => Ink,
     };
 
-    // Just above the target (and the field row's tabs), within the canvas; the turn strip above that.
-    private void Place(SceneObject over, bool inField)
+    // Just above the target (and the field row's tabs), within the canvas.
+    private void Place(SceneObject over, int slot)
     {
         var clearance = GameLayout.CardSize.Y / 2;
-        if (inField && Tabs is not null) clearance = MathF.Max(clearance, Tabs.TabTop);
+        if (BoardSlot.IsField(slot) && Tabs is not null) clearance = MathF.Max(clearance, Tabs.TabTop);
         var at = over.WorldPosition - new Vector2(0, clearance + BoxSize.Y / 2 + Gap);
         at.X = GameLayout.OnCanvasX(at.X, BoxSize.X, Gap);
         Box.SceneObject.WorldPosition = at;
-        Turn.StandAbove(at.X, at.Y - BoxSize.Y / 2 - Gap);
     }
 
     // Every other card the drop reaches, the field a purchase clears for one, gets its own mark.
@@ -215,11 +226,18 @@ public sealed class DropPreview : Component
     {
         var follow = _follow;
         if (dragged is null || follow is null || !follow.IsFollowing) return;
-        var natural = dragged.SceneObject.WorldPosition - follow.Offset;
-        var wanted = target is null ? Vector2.Zero : new Vector2(0, MathF.Max(0f, target.SceneObject.WorldPosition.Y + HoldBelow - natural.Y));
+        var wanted = WantedOffset(dragged, target, follow);
         var step = Math.Min(1f, World.Time.DeltaTime * HoldSpeed);
         var next = Vector2.Lerp(follow.Offset, wanted, step);
         if (Vector2.DistanceSquared(next, wanted) < 0.25f) next = wanted;
         if (next != follow.Offset) follow.SetOffset(next);
+    }
+
+    // How far from the pointer's carry the dragged card comes to rest: below its target card, or right under the pointer.
+    private static Vector2 WantedOffset(Card dragged, Card? target, FollowPointer follow)
+    {
+        if (target is null) return Vector2.Zero;
+        var natural = dragged.SceneObject.WorldPosition - follow.Offset;
+        return new Vector2(0, MathF.Max(0f, target.SceneObject.WorldPosition.Y + HoldBelow - natural.Y));
     }
 }

@@ -116,7 +116,7 @@ public class DropPreviewTests
         var box = preview.Box.SceneObject.WorldRect;
         var strip = preview.Turn.Plate.SceneObject.WorldRect;
         Assert.True(box.Y + box.Height <= wolf.SceneObject.WorldRect.Y, "the box overlaps the target");
-        Assert.True(strip.Y + strip.Height <= box.Y, "the turn strip overlaps the box");
+        Assert.True(strip.Y + strip.Height <= box.Y || strip.Y >= box.Y + box.Height, "the turn strip overlaps the box");
 
         game.Host.Pointer.Release();
         Assert.Equal(heartsAfter, game.Player.mainValue);
