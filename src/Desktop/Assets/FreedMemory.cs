@@ -10,7 +10,30 @@ namespace HeartsAndSugar.Desktop.Assets;
 /// </summary>
 internal static partial class FreedMemory
 {
+    // M_MMAP_THRESHOLD: blocks this large or larger get pages of their own.
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 128 * 1024;
+
     private static bool _unavailable = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// From now on every block of pixels (a decoded picture, a texture's copy in software GL) goes
+    /// back to the system as it is freed. The C library would otherwise raise its bar for that
+    /// after the first large block freed, and keep the next ones in heaps that only grow: those of
+    /// the threads that decode the first pictures stayed resident, unused, for the whole game.
+    /// </summary>
+    public static void ReturnLargeBlocksWhenFreed()
+    {
+        if (_unavailable) return;
+        try
+        {
+            _ = MallOpt(MmapThreshold, LargeBlock);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            _unavailable = true;
+        }
+    }
 
     public static void Return()
     {
@@ -28,4 +51,7 @@ internal static partial class FreedMemory
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
 }

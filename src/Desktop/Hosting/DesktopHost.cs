@@ -95,6 +95,7 @@ public sealed class DesktopHost : IDisposable
         if (_nativeEnvironmentSet) return;
         NoComposeTable.Apply();
         SoftwareRendererThreads.Apply();
+        FreedMemory.ReturnLargeBlocksWhenFreed();
         _nativeEnvironmentSet = true;
     }
 
