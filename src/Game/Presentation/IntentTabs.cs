@@ -111,6 +111,21 @@ public sealed class IntentTabs : Component
         return top;
     }
 
+    /// <summary>
+    /// How far above its centre the highest tab reaches of the field card standing within
+    /// <paramref name="near"/> of <paramref name="at"/>; 0 where no field card stands or it has no tab.
+    /// </summary>
+    public float TopAboveSlotAt(Vector2 at, Vector2 near)
+    {
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+        {
+            if (Game.cards[slot].OrNull() is not { } card) continue;
+            var d = Game.cardPlaces[slot].WorldPosition - at;
+            if (MathF.Abs(d.X) < near.X && MathF.Abs(d.Y) < near.Y) return TopAbove(card.SceneObject);
+        }
+        return 0f;
+    }
+
     /// <summary>Whether the rectangle of <paramref name="rect"/> would cover a tab on show.</summary>
     public bool Covers(Rect rect)
     {
