@@ -37,11 +37,14 @@ internal sealed class KeptBackBuffer
     public void Presenting()
     {
         if (_state != State.Unmarked) return;
+        // The bottom-left pixel, where the back buffer's rows start. Drawn as the canvas is copied,
+        // unblended: a scissored clear would have software GL compile a shader of its own for it,
+        // in the first frame.
         Rlgl.DrawRenderBatchActive();
-        // The bottom-left pixel, where the back buffer's rows start.
-        Raylib.BeginScissorMode(0, Raylib.GetScreenHeight() - 1, 1, 1);
-        Raylib.ClearBackground(Mark);
-        Raylib.EndScissorMode();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangle(0, Raylib.GetScreenHeight() - 1, 1, 1, Mark);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         _state = State.Marked;
     }
 }

@@ -57,6 +57,8 @@ public sealed class DesktopHost : IDisposable
         _textures = new TextureStore(log);
         var startup = new StartupWork(options, _textures, log);
         var icon = Task.Run(WindowIcon.Decode);
+        // A scripted pointer is all there is to a test; the real one has its every click heard.
+        var events = options.Pointer is null ? WindowEvents.Begin() : null;
         try
         {
             // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
@@ -70,14 +72,14 @@ public sealed class DesktopHost : IDisposable
         catch
         {
             startup.Abandon();
+            events?.Abandon();
             throw;
         }
         // Escape is no way out of this game; it has its own quit button.
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _input = options.Pointer ?? new DevicePointer();
-        // A scripted pointer is all there is to a test; the real one has its every click heard.
-        if (options.Pointer is null) _events = WindowEvents.TryOpen();
+        _events = events?.Open();
         WindowIcon.Set(icon.GetAwaiter().GetResult());
         _font = startup.Font;
         _font.Upload();
