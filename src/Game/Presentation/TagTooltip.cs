@@ -43,6 +43,7 @@ public sealed class TagTooltip : Component
     private float _restedFor;
     private Card? _filledFor;
     private int _rowsShown;
+    private Vector2 _placedAt;
 
     /// <summary>How long the pointer rests on a card before the tooltip shows, in seconds.</summary>
     public float Delay { get; set; } = 0.4f;
@@ -103,14 +104,17 @@ public sealed class TagTooltip : Component
             _filledFor = null;
             return;
         }
-        // Filled once as it opens on a card, and again only when the rules change the board; it
-        // follows the card, which may still be gliding home.
+        // Filled once as it opens on a card, and again only when the rules change the board;
+        // placed again only when the card moves, as it may while gliding home.
+        var at = card.SceneObject.WorldPosition;
+        if (card == _filledFor && at == _placedAt) return;
         if (card != _filledFor)
         {
             _filledFor = card;
             CardLine.Text = CardHelp.HelpOf(card.index, card.cardName.Text);
             _rowsShown = FillRows(card);
         }
+        _placedAt = at;
         var shows = _rowsShown > 0 || CardLine.Text.Length > 0;
         Panel.SceneObject.SetActive(shows);
         if (shows) PlaceBeside(card, _rowsShown);
