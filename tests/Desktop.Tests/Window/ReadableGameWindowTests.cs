@@ -29,13 +29,7 @@ public class ReadableGameWindowTests
     public void A_countdown_badge_and_its_digit_stand_at_least_14_pixels_tall()
     {
         using var test = new TestHost(scene: GameScene.Build);
-        test.Run(1);
-        var game = GameController._this!;
-        var card = game.cards[0]!;
-        game.ApplyCardData(card, Wolf);
-        card.setCardUI();
-        test.PointAt(BareTable);
-        test.Run(0.2);
+        var card = ShowInFirstSlot(test, Wolf);
         var shot = test.Capture();
 
         var badge = card.tagIcons.Children.Single(i => i.IsAlive()).Children.Single();
@@ -56,13 +50,7 @@ public class ReadableGameWindowTests
     public void The_wands_tag_icons_stand_uncovered_beside_their_badges()
     {
         using var test = new TestHost(scene: GameScene.Build);
-        test.Run(1);
-        var game = GameController._this!;
-        var card = game.cards[0]!;
-        game.ApplyCardData(card, Wand);
-        card.setCardUI();
-        test.PointAt(BareTable);
-        test.Run(0.2);
+        var card = ShowInFirstSlot(test, Wand);
         var shot = test.Capture();
 
         var icons = card.tagIcons.Children.Where(i => i.IsAlive() && i.ActiveSelf).ToList();
@@ -141,5 +129,18 @@ public class ReadableGameWindowTests
             run = 0;
         }
         return lines;
+    }
+
+    // The first field card turned into the given definition, at rest, the pointer away.
+    private static Card ShowInFirstSlot(TestHost test, int definition)
+    {
+        test.Run(1);
+        var game = GameController._this!;
+        var card = game.cards[0]!;
+        game.ApplyCardData(card, definition);
+        card.setCardUI();
+        test.PointAt(BareTable);
+        test.Run(0.2);
+        return card;
     }
 }
