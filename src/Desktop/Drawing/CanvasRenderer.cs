@@ -44,8 +44,9 @@ internal sealed class CanvasRenderer : IDisposable
     {
         _shown.Shown(commands, fit);
         var resized = fit != _drawnFit;
+        // A window's first buffers are its own from the first frame; a new size's maybe not.
+        if (resized && _drawnFit is not null) _backBuffer.Forget();
         _drawnFit = fit;
-        if (resized) _backBuffer.Forget();
         var marked = _backBuffer.Look();
         if (fit.IsEmpty)
         {
