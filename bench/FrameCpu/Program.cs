@@ -10,6 +10,8 @@ using Raylib_cs;
 // 540×960 window: "bare" is raylib's window cleared each frame and nothing else; "game" is the
 // game scene through its opening deal (its first second), while the player's card is dragged
 // round in circles for three seconds, and through the deal of a second game in the same run. Prints "phase cpu-ms-per-drawn-frame drawn-frames".
+// FRAME_CPU_PROFILE=<phase> with FRAME_CPU_PERF_CTL and FRAME_CPU_PERF_ACK (perf record's control
+// fifos, see bench/frame-profile.sh) has perf record that phase only.
 var mode = args.Length > 0 ? args[0] : "game";
 var self = Process.GetCurrentProcess();
 TimeSpan Cpu()
@@ -26,9 +28,14 @@ if (mode == "bare")
     Raylib.InitWindow(540, 960, "bare window");
     Raylib.SetTargetFPS(60);
     for (var i = 0; i < 30; i++) BareFrame();
-    var before = Cpu();
-    for (var i = 0; i < 180; i++) BareFrame();
-    Report("bare", Cpu() - before, 180);
+    TimeSpan cpu;
+    using (PerfControl.For("bare"))
+    {
+        var before = Cpu();
+        for (var i = 0; i < 180; i++) BareFrame();
+        cpu = Cpu() - before;
+    }
+    Report("bare", cpu, 180);
     Raylib.CloseWindow();
     return;
 }
@@ -58,6 +65,7 @@ Phase("deal again", 60, _ => { });
 
 void Phase(string name, int frames, Action<int> beforeFrame)
 {
+    using var profile = PerfControl.For(name);
     var drawn = host.FramesDrawn;
     var before = Cpu();
     for (var i = 0; i < frames; i++)
@@ -80,4 +88,36 @@ internal sealed class Pointer : IPointerInput
     public PointerSample Sample { get; set; } = new(new Vector2(-100, -100), false);
 
     public PointerSample Read() => Sample;
+}
+
+// Tells a perf record started with --control and -D -1 to record while it lives.
+internal sealed class PerfControl : IDisposable
+{
+    private readonly StreamWriter _control;
+    private readonly StreamReader _ack;
+
+    private PerfControl(string control, string ack)
+    {
+        (_control, _ack) = (new StreamWriter(control) { AutoFlush = true }, new StreamReader(ack));
+        Send("enable");
+    }
+
+    public static PerfControl? For(string phase)
+    {
+        if (Environment.GetEnvironmentVariable("FRAME_CPU_PROFILE") != phase.Replace(' ', '-')) return null;
+        return new PerfControl(Environment.GetEnvironmentVariable("FRAME_CPU_PERF_CTL")!, Environment.GetEnvironmentVariable("FRAME_CPU_PERF_ACK")!);
+    }
+
+    private void Send(string command)
+    {
+        _control.WriteLine(command);
+        _ack.ReadLine();
+    }
+
+    public void Dispose()
+    {
+        Send("disable");
+        _control.Dispose();
+        _ack.Dispose();
+    }
 }
