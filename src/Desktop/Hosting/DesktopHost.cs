@@ -66,8 +66,7 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
-            // A window manager keeps to it; a window opened smaller (a test's) stays as it was opened.
-            Raylib.SetWindowMinSize(ReadableWindow.MinWidth, ReadableWindow.MinHeight);
+            CurrentScreen.FitWindow(options.WindowWidth, options.WindowHeight);
         }
         catch
         {
