@@ -48,9 +48,8 @@ internal sealed class KeptBackBuffer
             return;
         }
         if (_state != State.Unmarked) return;
-        // The bottom-left pixel, where the back buffer's rows start. Drawn as the canvas is copied,
-        // unblended: a scissored clear would have software GL compile a shader of its own for it,
-        // in the first frame.
+        // The bottom-left pixel, where the back buffer's rows start. Drawn as a shape, unblended: a
+        // scissored clear would have software GL compile a shader of its own for it.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         Raylib.DrawRectangle(0, Raylib.GetScreenHeight() - 1, 1, 1, Mark);

@@ -19,6 +19,11 @@ public class KeptBackBufferTests
         using var test = new TestHost(audio: false);
         var backBuffer = new KeptBackBuffer();
 
+        // The first frame at a size may still go to the old size's buffers: the second is marked.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.White);
+        backBuffer.Presenting();
+        Raylib.EndDrawing();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.White);
         backBuffer.Presenting();
@@ -26,9 +31,11 @@ public class KeptBackBufferTests
         if (drawnOver) Raylib.ClearBackground(Color.White);
         Raylib.EndDrawing();
         Raylib.BeginDrawing();
-        backBuffer.Look();
+        var found = backBuffer.Look();
         Raylib.EndDrawing();
 
         Assert.Equal(kept, backBuffer.HoldsLastFrame);
+        Assert.True(backBuffer.Known);
+        Assert.Equal(kept ? (0, 959) : null, found);
     }
 }
