@@ -5,6 +5,7 @@ using HeartsAndSugar.Engine.Rendering;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Composition;
+using HeartsAndSugar.Game.Presentation;
 
 namespace HeartsAndSugar.Bench.FrameAllocations;
 
@@ -12,7 +13,8 @@ namespace HeartsAndSugar.Bench.FrameAllocations;
 /// Bytes allocated per steady-state frame of the game scene: the dealt board after its glides
 /// have settled, stepped 600 times at 60 fps, with and without building the draw list; at rest,
 /// and with the player card picked up and held over a field card, still or moving over it; and
-/// the frames just after a fight, while what it changed floats up from the cards.
+/// the frames just after a fight, while what it changed floats up from the cards; and the tag
+/// tooltip held open (`tooltip` runs that alone).
 /// Run it in Release: dotnet run -c Release --project bench/FrameAllocations
 /// </summary>
 public static class Program
@@ -27,8 +29,13 @@ public static class Program
         DraggingOverCard,
     }
 
-    public static int Main()
+    public static int Main(string[] args)
     {
+        if (args is ["tooltip"])
+        {
+            ReportTooltip();
+            return 0;
+        }
         Report("idle, World.Step", Pointer.Away, draw: false);
         Report("idle, World.Step + draw list", Pointer.Away, draw: true);
         Report("pointer resting on a card, World.Step + draw list", Pointer.RestingOnCard, draw: true);
@@ -36,7 +43,37 @@ public static class Program
         Report("player card dragged to and fro over a field card, World.Step + draw list", Pointer.DraggingOverCard, draw: true);
         ReportAfterAFight();
         ReportForecast();
+        ReportTooltip();
         return 0;
+    }
+
+    // The tag tooltip open over 魔杖, the card with the most tag rows, against the same board with the pointer away.
+    private static void ReportTooltip()
+    {
+        const int Wand = 99;
+        const int StepsMeasured = 3000;
+        foreach (var (resting, shown) in new[] { (false, true), (true, false), (true, true) })
+        {
+            var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, randomSeed: 1);
+            var game = GameController._this!;
+            var card = game.cards[0]!;
+            game.ApplyCardData(card, Wand);
+            card.setCardUI();
+            if (!shown) host.World.SceneRoot.GetComponentInChildren<TagTooltip>()!.SceneObject.SetActive(false);
+            // The card glides in from the deck first; the pointer comes to rest on it in its slot.
+            for (var i = 0; i < 120; i++) host.Step();
+            if (resting) host.Pointer.MoveTo(card.SceneObject.WorldPosition);
+            for (var i = 0; i < 60; i++) host.Step();
+            var open = host.World.SceneRoot.GetComponentInChildren<TagTooltip>()?.Panel.SceneObject.ActiveInHierarchy == true;
+            if (open != (resting && shown)) throw new InvalidOperationException($"The tooltip is {(open ? "open" : "closed")} where it should not be.");
+            var clock = Stopwatch.StartNew();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < StepsMeasured; i++) host.Step();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            clock.Stop();
+            var what = !resting ? "pointer away from 魔杖" : shown ? "tooltip open on 魔杖" : "pointer on 魔杖, no tooltip";
+            Console.WriteLine($"{what}, World.Step: {allocated / (double)StepsMeasured:0.##} bytes/frame, {clock.Elapsed.TotalMicroseconds / StepsMeasured:0.##} µs/frame");
+        }
     }
 
     // The fight itself builds its floats' texts; the frames after it, until the floats are gone, are measured.

@@ -28,8 +28,11 @@ for rid in "${rids[@]}"; do
   esac
   dotnet publish "$work/tree/src/Desktop" -c Release -r "$rid" --self-contained -v q --nologo \
     -p:DebugType=none -p:GenerateDocumentationFile=false "${how[@]}" -o "$work/$rid" >/dev/null
-  # Symbols and docs are for developers, not players.
+  # Symbols and docs are for developers, not players; so are the runtime's debugger and crash-dump
+  # helpers and its alternative collectors, which it loads only when a debugger or a setting asks.
   find "$work/$rid" \( -name '*.dbg' -o -name '*.pdb' -o -name '*.xml' -o -name '*.dSYM' \) -prune -exec rm -rf {} +
+  find "$work/$rid" -maxdepth 1 \( -name 'createdump*' -o -name '*mscordaccore*' -o -name '*mscordbi*' \
+    -o -name 'Microsoft.DiaSymReader.Native.*' -o -name '*clrgc*' -o -name '*msquic*' \) -delete
   rm -rf "${out:?}/$rid"
   case "$rid" in
     linux-x64)

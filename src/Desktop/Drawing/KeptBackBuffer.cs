@@ -48,11 +48,13 @@ internal sealed class KeptBackBuffer
             return;
         }
         if (_state != State.Unmarked) return;
+        // The bottom-left pixel, where the back buffer's rows start. Drawn as a shape, unblended: a
+        // scissored clear would have software GL compile a shader of its own for it.
         Rlgl.DrawRenderBatchActive();
-        // The bottom-left pixel, where the back buffer's rows start.
-        Raylib.BeginScissorMode(0, Raylib.GetScreenHeight() - 1, 1, 1);
-        Raylib.ClearBackground(Mark);
-        Raylib.EndScissorMode();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangle(0, Raylib.GetScreenHeight() - 1, 1, 1, Mark);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         _state = State.Marked;
     }
 }

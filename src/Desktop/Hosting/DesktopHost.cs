@@ -57,6 +57,8 @@ public sealed class DesktopHost : IDisposable
         _textures = new TextureStore(log);
         var startup = new StartupWork(options, _textures, log);
         var icon = Task.Run(WindowIcon.Decode);
+        // A scripted pointer is all there is to a test; the real one has its every click heard.
+        var events = options.Pointer is null ? WindowEvents.Begin() : null;
         try
         {
             // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
@@ -64,20 +66,19 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
-            // A window manager keeps to it; a window opened smaller (a test's) stays as it was opened.
-            Raylib.SetWindowMinSize(ReadableWindow.MinWidth, ReadableWindow.MinHeight);
+            CurrentScreen.FitWindow(options.WindowWidth, options.WindowHeight);
         }
         catch
         {
             startup.Abandon();
+            events?.Abandon();
             throw;
         }
         // Escape is no way out of this game; it has its own quit button.
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _input = options.Pointer ?? new DevicePointer();
-        // A scripted pointer is all there is to a test; the real one has its every click heard.
-        if (options.Pointer is null) _events = WindowEvents.TryOpen();
+        _events = events?.Open();
         WindowIcon.Set(icon.GetAwaiter().GetResult());
         _font = startup.Font;
         _font.Upload();
@@ -95,6 +96,7 @@ public sealed class DesktopHost : IDisposable
         if (_nativeEnvironmentSet) return;
         NoComposeTable.Apply();
         SoftwareRendererThreads.Apply();
+        FreedMemory.ReturnLargeBlocksWhenFreed();
         _nativeEnvironmentSet = true;
     }
 

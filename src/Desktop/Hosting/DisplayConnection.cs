@@ -22,6 +22,9 @@ internal sealed class DisplayConnection : IDisposable
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name)) throw Unavailable("DISPLAY is not set");
         if (!Xlib.IsAvailable) throw Unavailable("libX11 is not installed");
+        // Before any connection is made: the window's and the event source's are then used by two
+        // threads at once, which the C library allows only so (newer ones do this by themselves).
+        _ = Xlib.XInitThreads();
         var display = Xlib.XOpenDisplay(0);
         if (display == 0) throw Unavailable($"the X display '{name}' cannot be opened");
         var connection = new DisplayConnection(display);

@@ -20,10 +20,21 @@ internal interface IWindowEvents : IDisposable
 /// <summary>The event source of the system the program runs on, where it has one.</summary>
 internal static class WindowEvents
 {
+    /// <summary>Begins with what needs no window yet (on X11, a connection of its own), beside the window's creation.</summary>
+    public static PendingWindowEvents Begin() =>
+        new(OperatingSystem.IsLinux() ? Task.Run(XWindowEvents.Connect) : null);
+}
+
+/// <summary>An event source begun before the window: <see cref="Open"/> it once the window is there, or <see cref="Abandon"/> it.</summary>
+internal sealed class PendingWindowEvents(Task<XWindowEvents?>? connecting)
+{
     /// <summary>Needs the window open; null where there is no source, and the host reads the button once a frame.</summary>
-    public static unsafe IWindowEvents? TryOpen() =>
-        OperatingSystem.IsWindows() ? WindowMessages.TryOpen((nint)Raylib_cs.Raylib.GetWindowHandle())
-        : OperatingSystem.IsLinux() ? XWindowEvents.TryOpen()
+    public unsafe IWindowEvents? Open() =>
+        connecting is not null ? connecting.GetAwaiter().GetResult()?.WatchWindow()
+        : OperatingSystem.IsWindows() ? WindowMessages.TryOpen((nint)Raylib_cs.Raylib.GetWindowHandle())
         : OperatingSystem.IsMacOS() ? AppKitEvents.TryOpen()
         : null;
+
+    /// <summary>The window never opened: lets go of what was begun.</summary>
+    public void Abandon() => connecting?.GetAwaiter().GetResult()?.Dispose();
 }

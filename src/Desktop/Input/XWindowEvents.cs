@@ -21,8 +21,12 @@ internal sealed unsafe class XWindowEvents : IWindowEvents
         _opcode = opcode;
     }
 
-    /// <summary>The source, or null where the X server or its input extension is not there.</summary>
-    public static XWindowEvents? TryOpen()
+    /// <summary>
+    /// A connection of its own with the raw buttons selected, or null where the X server or its
+    /// input extension is not there. Needs no window, so it may be made on another thread while
+    /// the window is; it is then used by one thread at a time.
+    /// </summary>
+    public static XWindowEvents? Connect()
     {
         if (!XInput.IsAvailable) return null;
         var display = Xlib.XOpenDisplay(0);
@@ -35,10 +39,17 @@ internal sealed unsafe class XWindowEvents : IWindowEvents
             _ = Xlib.XCloseDisplay(display);
             return null;
         }
-        // Without the window, uncovered pixels wait for the next drawn frame; the buttons are heard all the same.
-        if (ProcessWindow.Find(display) is var window and not 0) _ = Xlib.XSelectInput(display, window, (nint)Xlib.ExposureMask);
         _ = Xlib.XFlush(display);
         return new XWindowEvents(display, opcode);
+    }
+
+    /// <summary>The game's window is open: from now on its uncovered pixels are heard too.</summary>
+    public XWindowEvents WatchWindow()
+    {
+        // Without the window, uncovered pixels wait for the next drawn frame; the buttons are heard all the same.
+        if (ProcessWindow.Find(_display) is var window and not 0) _ = Xlib.XSelectInput(_display, window, (nint)Xlib.ExposureMask);
+        _ = Xlib.XFlush(_display);
+        return this;
     }
 
     private static bool SelectRawButtons(nint display)

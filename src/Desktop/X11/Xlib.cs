@@ -23,6 +23,9 @@ internal static unsafe partial class Xlib
     public static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Library)]
+    public static partial int XInitThreads();
+
+    [LibraryImport(Library)]
     public static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]

@@ -41,7 +41,7 @@ public static class CardTemplate
         card.cardNameImage = root.AddImage("cardNameImage", new(0, 48), new(146, 40), FaceArt.NameBanners[NamePictureIndex.Player]);
         card.cardName = card.cardNameImage.SceneObject.AddLabel("cardName", new(0, -2), new(136, 36), NameFontSize, NameInk, LabelStyle.Plain, TextAlign.Center);
 
-        // Four icons fit on the card, a price among them, each level badge clear of the next icon.
+        // A row of icons too long for the card is drawn smaller as a whole, every badge clear of the next icon.
         card.tagIcons = root.CreateChild("tagIcons", new(0, 86), new(GameLayout.CardSize.X, 34));
         card.tagIcons.AddComponent<IconRow>();
 
@@ -58,7 +58,7 @@ public static class CardTemplate
     /// <summary>One tag icon: the icon picture, with a badge for its level overlapping its lower right.</summary>
     public static SceneObject BuildTagIcon(World world)
     {
-        var root = world.CreateTemplate("tagIcon", new(TagBadge.TagIconSide, TagBadge.TagIconSide));
+        var root = world.CreateTemplate("tagIcon", TagBadge.IconSize);
         root.AddComponent<Image>().RaycastTarget = false;
         var badge = root.AddImage("level", TagBadge.BadgeOffset, TagBadge.BadgeSize, null);
         badge.Tint = BadgeFill;

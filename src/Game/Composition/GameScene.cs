@@ -97,11 +97,12 @@ public static class GameScene
         // What the rules announce reaches the board through these; the rules know none of them.
         TipsOnTravel.Follow(game);
         OutcomeFloats.Follow(game, floats);
+        AfterTheEnd.Follow(game);
         highlight.Preview.Listen(game);
         refusal.Listen(game);
         floats.Tabs = intents;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents);
+        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents).Listen(game);
         StackView.AddTo(root, game, deck);
         PauseMenu.AddTo(root, game);
     }

@@ -31,6 +31,13 @@ public sealed class ChangeFloats : Component
     /// <summary>Where a float starts, from the centre of the card it rises from: just above the card's top edge, clear of its values.</summary>
     public Vector2 Origin { get; set; } = new(0, -128);
 
+    /// <summary>
+    /// How far left or right of a card's centre a float on one of its two values rises: over the
+    /// value it changes, so the hearts and the sugar a drop and its turn change at once stand in
+    /// two short columns rather than one tall one.
+    /// </summary>
+    public float ValueColumn { get; set; } = 42f;
+
     /// <summary>The intent tabs over the field cards: a float from a card with tabs starts above them, which would hide it.</summary>
     public IntentTabs? Tabs { get; set; }
 
@@ -59,9 +66,10 @@ public sealed class ChangeFloats : Component
     /// if <paramref name="follow"/>, else from where it stands now. A card gliding to its slot floats
     /// from the slot, where it will be read. A float never lands on another: it starts a line above
     /// any float still rising from the same card or the same spot (a card gone from a slot and the
-    /// card dealt into it), and they rise together.
+    /// card dealt into it) in the same column, and they rise together. A float on a card's value
+    /// rises over that value's half of the card (<paramref name="column"/>).
     /// </summary>
-    public void Show(SceneObject over, string text, Color color, bool follow = true)
+    public void Show(SceneObject over, string text, Color color, bool follow = true, FloatColumn column = FloatColumn.Middle)
     {
         var slot = -1;
         var oldest = 0;
@@ -85,7 +93,13 @@ public sealed class ChangeFloats : Component
             anchor = heading.WorldPosition;
             follow = false;
         }
-        _flights[slot] = new Flight(over, anchor, 0f, 0f, color, follow);
+        var side = column switch
+        {
+            FloatColumn.Left => -ValueColumn,
+            FloatColumn.Right => ValueColumn,
+            _ => 0f,
+        };
+        _flights[slot] = new Flight(over, anchor, 0f, 0f, color, follow) { Side = side };
         _flights[slot].Above = ClearOfOthers(slot);
         var label = Labels[slot];
         label.Text = text;
@@ -98,15 +112,18 @@ public sealed class ChangeFloats : Component
     private float ClearOfOthers(int slot)
     {
         ref var flight = ref _flights[slot];
-        var start = flight.Anchor.Y + OriginFor(flight.Over).Y;
+        var start = flight.Anchor.Y + OriginFor(flight).Y;
         var above = 0f;
         for (var i = 0; i < _flights.Length; i++)
         {
             if (i == slot || !Labels[i].SceneObject.ActiveSelf) continue;
             var other = _flights[i];
-            var near = other.Over == flight.Over
-                || (MathF.Abs(other.Anchor.X - flight.Anchor.X) < SameSpot.X && MathF.Abs(other.Anchor.Y - flight.Anchor.Y) < SameSpot.Y);
-            if (near) above = MathF.Max(above, start - Labels[i].SceneObject.WorldPosition.Y + LineHeight);
+            // Floats in the two value columns of one card stand side by side; a middle one meets both.
+            var apart = other.Side * flight.Side < 0;
+            var near = !apart && (other.Over == flight.Over
+                || (MathF.Abs(other.Anchor.X - flight.Anchor.X) < SameSpot.X && MathF.Abs(other.Anchor.Y - flight.Anchor.Y) < SameSpot.Y));
+            // Where the other stands by the same origin as the new one: the tabs a deal brings raise both alike.
+            if (near) above = MathF.Max(above, start - PositionOf(other).Y + LineHeight);
         }
         return above;
     }
@@ -156,16 +173,22 @@ public sealed class ChangeFloats : Component
         if (flight.Follows && flight.Over.IsAlive()) flight.Anchor = flight.Over.WorldPosition;
         var t = flight.Age / Duration;
         var label = Labels[i];
-        label.SceneObject.WorldPosition = flight.Anchor + OriginFor(flight.Over) - new Vector2(0, flight.Above + Rise * t);
+        label.SceneObject.WorldPosition = PositionOf(flight);
         var alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
         label.Color = flight.Color with { A = flight.Color.A * alpha };
     }
 
-    // A float from a card with intent tabs starts above them, which would hide it.
-    private Vector2 OriginFor(SceneObject over)
+    private Vector2 PositionOf(in Flight flight) =>
+        flight.Anchor + OriginFor(flight) + new Vector2(flight.Side, -(flight.Above + Rise * flight.Age / Duration));
+
+    // A float from a card with intent tabs starts above them, which would hide it; so does the
+    // float of a card gone from a field slot, once the card dealt into the slot shows its tabs.
+    private Vector2 OriginFor(in Flight flight)
     {
         var origin = Origin;
-        if (Tabs?.TopAbove(over) is > 0f and var top) origin.Y = MathF.Min(origin.Y, -(top + FloatSize.Y / 2));
+        if (Tabs is null) return origin;
+        var top = MathF.Max(Tabs.TopAbove(flight.Over), Tabs.TopAboveSlotAt(flight.Anchor, SameSpot));
+        if (top > 0f) origin.Y = MathF.Min(origin.Y, -(top + FloatSize.Y / 2));
         return origin;
     }
 
@@ -180,5 +203,16 @@ public sealed class ChangeFloats : Component
         public float Above = above;
 
         public Color Color = color;
+
+        /// <summary>How far right of the card's centre the float rises: left of it over the hearts, right of it over the sugar.</summary>
+        public float Side;
     }
+}
+
+/// <summary>Where over a card a float rises: over the middle, or over the value on its left or right half.</summary>
+public enum FloatColumn
+{
+    Middle,
+    Left,
+    Right,
 }

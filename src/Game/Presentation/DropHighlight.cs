@@ -48,15 +48,17 @@ public sealed class DropHighlight : Component
         Glow.SceneObject.SetActive(target is not null);
         if (target is null) return;
         Glow.SceneObject.WorldPosition = target.WorldPosition;
-        var refused = place is not null
-            ? PlaceDropRule.Of(game!, dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
-            : Interactions.Of(dragged!.type, card!.type) == Interaction.None;
+        // The preview has run the drop on a copy of the board: its refusal is the rules' own
+        // judgement, and a drop the place turns down that still deals the next place is the way
+        // on. Only without a preview does the highlight ask the rules itself.
         Preview?.Refresh();
+        bool refused;
         if (Preview?.Outcome is { } outcome && Preview.OutcomeTarget == target)
-        {
-            // A drop the place turns down that still deals the next place is the way on.
-            refused = outcome.DealsNextPlace ? false : refused | outcome.Refusal != DropRefusal.None;
-        }
+            refused = !outcome.DealsNextPlace && outcome.Refusal != DropRefusal.None;
+        else
+            refused = place is not null
+                ? PlaceDropRule.Of(game!, dragged!, place.index) is PlaceDrop.Refused or PlaceDrop.BuyUnaffordable
+                : Interactions.Of(dragged!.type, card!.type) == Interaction.None;
         Glow.Tint = refused ? RefusesCardColor : TakesCardColor;
     }
 }

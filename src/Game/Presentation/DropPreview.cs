@@ -12,7 +12,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// While a card is held over a target, what the drop would do: a box just above the target with
 /// the action word and the numbers before → after, and a mark on every other card the drop
 /// reaches. Wherever a card is held, over bare table and its own slot too, a turn that the drop
-/// would call shows in the strip above (<see cref="TurnStrip"/>). The outcome comes from
+/// would call shows in a strip between the rows (<see cref="TurnStrip"/>). The outcome comes from
 /// <see cref="DropForecast"/>, the rules run on a copy of the board, and is worked out again only
 /// when the drag card or its target changes, or the rules announce that a drop or a turn changed
 /// the board. The dragged card is held below its target card meanwhile, clear of the target's numbers.
@@ -20,6 +20,10 @@ namespace HeartsAndSugar.Game.Presentation;
 public sealed class DropPreview : Component
 {
     public static readonly Vector2 BoxSize = new(420, 86);
+    private const float LineStep = 38f;
+    private static readonly Vector2 TallBoxSize = BoxSize + new Vector2(0, LineStep);
+    private static readonly Vector2 TargetLineAt = new(45, -18);
+    private static readonly Vector2 PlayerLineAt = new(45, 20);
 
     /// <summary>How far below a target card's centre the dragged card's centre is held: the target's values and picture stay in sight.</summary>
     public const float HoldBelow = 140f;
@@ -44,6 +48,7 @@ public sealed class DropPreview : Component
     private Card? _card;
     private CardPlace? _place;
     private bool _boardChanged;
+    private Label? _gainsUnder;
     private GameController? _game;
 
     public Image Box { get; set; } = null!;
@@ -51,6 +56,9 @@ public sealed class DropPreview : Component
     public Label ActionLabel { get; set; } = null!;
     public Label TargetLine { get; set; } = null!;
     public Label PlayerLine { get; set; } = null!;
+
+    /// <summary>The gains of a line that both costs and gives, split off it in green; empty otherwise.</summary>
+    public Label GainLine { get; set; } = null!;
 
     /// <summary>What the turn that the drop calls does, above the box, or alone above a card held over bare table.</summary>
     public TurnStrip Turn { get; set; } = null!;
@@ -86,8 +94,9 @@ public sealed class DropPreview : Component
         pill.CornerRadius = 14f;
         preview.Pill = pill;
         preview.ActionLabel = pill.SceneObject.AddLabel("word", Vector2.Zero, new(84, 62), 32, Color.White, LabelStyle.Plain);
-        preview.TargetLine = box.SceneObject.AddLabel("target", new(45, -18), new(310, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
-        preview.PlayerLine = box.SceneObject.AddLabel("player", new(45, 20), new(310, 36), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.TargetLine = box.SceneObject.AddLabel("target", TargetLineAt, new(310, 40), 34, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.PlayerLine = box.SceneObject.AddLabel("player", PlayerLineAt, new(310, 36), 30, Ink, LabelStyle.Outlined, TextAlign.Left);
+        preview.GainLine = box.SceneObject.AddLabel("gains", PlayerLineAt, new(310, 36), 30, GainInk, LabelStyle.Outlined, TextAlign.Left);
         preview.Turn = TurnStrip.AddTo(holder);
         preview.Marks = new Label[BoardSlot.Count];
         for (var slot = 0; slot < preview.Marks.Length; slot++)
@@ -106,11 +115,23 @@ public sealed class DropPreview : Component
     {
         Refresh();
         var dragged = _dragged;
-        var card = _card;
-        // Put back, the card only goes home: the strip rides above it.
-        if (OutcomeTarget is null && dragged is not null && Turn.Shows)
-            Turn.StandAbove(dragged.SceneObject.WorldPosition.X, dragged.SceneObject.WorldRect.Y - Gap);
-        HoldClear(dragged, OutcomeTarget is null ? null : card);
+        var target = OutcomeTarget is null ? null : _card;
+        if (dragged is not null && Turn.Shows) StandTurnStrip(dragged, target);
+        HoldClear(dragged, target);
+    }
+
+    // Under the target's row, beside the held card where it will hang; put back, the card only goes
+    // home, and the strip stands in the gap nearest it that it leaves free.
+    private void StandTurnStrip(Card dragged, Card? target)
+    {
+        var held = dragged.SceneObject.WorldRect;
+        if (_follow is { IsFollowing: true } follow)
+        {
+            var settle = WantedOffset(dragged, target, follow) - follow.Offset;
+            held = held with { X = held.X + settle.X, Y = held.Y + settle.Y };
+        }
+        if (OutcomeTarget is null) Turn.StandClearOf(held);
+        else Turn.StandUnderRowOf(_card?.place ?? _place!.index, Box.SceneObject.WorldPosition.X, held, Box.SceneObject.WorldRect);
     }
 
     /// <summary>
@@ -141,7 +162,14 @@ public sealed class DropPreview : Component
         Turn.Show(outcome is null ? "" : DropPreviewText.TurnLine(outcome), outcome?.TurnIsLethal ?? false);
         if (outcome is null || over is null) return;
 
-        Place(over, BoardSlot.IsField(card?.place ?? place!.index));
+        WriteLines(game, outcome, dragged!, card);
+        LayLines();
+        Place(over, card?.place ?? place!.index);
+        MarkOthers(outcome, card, dragged!);
+    }
+
+    private void WriteLines(GameController? game, DropOutcome outcome, Card dragged, Card? card)
+    {
         // Turned down, yet the end of the drop deals the next place: the way on, not a refusal.
         var passes = outcome.Refusal != DropRefusal.None && outcome.DealsNextPlace;
         var refused = outcome.Refusal != DropRefusal.None && !passes;
@@ -153,6 +181,7 @@ public sealed class DropPreview : Component
         Box.Tint = warns ? LethalBoxTint : BoxTint;
         var balance = BalanceInk(outcome);
         PlayerLine.Color = outcome.IsLethal ? WarningTint : balance;
+        GainLine.Text = "";
         if (passes)
         {
             TargetLine.Text = UiText.NextPlace;
@@ -163,16 +192,48 @@ public sealed class DropPreview : Component
         }
         if (refused)
         {
-            TargetLine.Text = DropPreviewText.ReasonFor(game!, outcome.Refusal, dragged!);
+            TargetLine.Text = DropPreviewText.ReasonFor(game!, outcome.Refusal, dragged);
             TargetLine.Color = WarningTint;
             PlayerLine.Text = "";
             return;
         }
-        TargetLine.Text = DropPreviewText.TargetLine(outcome, card, dragged!);
-        TargetLine.Color = DropPreviewText.HarmsThePlayer(outcome, card) ? WarningTint
-            : card?.type == CardKind.Player ? balance : Ink;
+        var harms = DropPreviewText.HarmsThePlayer(outcome, card);
+        TargetLine.Text = DropPreviewText.TargetLine(outcome, card, dragged);
+        TargetLine.Color = harms ? WarningTint : card?.type == CardKind.Player ? balance : Ink;
         PlayerLine.Text = DropPreviewText.PlayerLine(outcome, card);
-        MarkOthers(outcome, card, dragged!);
+        // A line that both costs and gives keeps its losses, in red, and hands its gains to a green line of their own; a warning stays whole.
+        if (!harms) SplitGains(TargetLine);
+        SplitGains(PlayerLine);
+    }
+
+    private void SplitGains(Label line)
+    {
+        var (losses, gains) = DropPreviewText.SplitGains(line.Text);
+        if (gains.Length == 0) return;
+        line.Text = losses;
+        line.Color = WarningTint;
+        GainLine.Text = gains;
+        GainLine.Color = GainInk;
+        _gainsUnder = line;
+    }
+
+    // The target's line over the player's, as ever; gains split off a line go right under it, on
+    // the player's line where that is empty, else on a third line in a taller box.
+    private void LayLines()
+    {
+        var gains = GainLine.Text.Length > 0;
+        var third = gains && (_gainsUnder == PlayerLine || PlayerLine.Text.Length > 0);
+        Box.SceneObject.Size = third ? TallBoxSize : BoxSize;
+        var step = third ? LineStep : 0f;
+        TargetLine.SceneObject.LocalPosition = TargetLineAt with { Y = TargetLineAt.Y - step / 2 };
+        var next = PlayerLineAt with { Y = PlayerLineAt.Y - step / 2 };
+        if (gains && _gainsUnder == TargetLine)
+        {
+            GainLine.SceneObject.LocalPosition = next;
+            next.Y += step;
+        }
+        PlayerLine.SceneObject.LocalPosition = next;
+        if (gains && _gainsUnder == PlayerLine) GainLine.SceneObject.LocalPosition = next with { Y = next.Y + step };
     }
 
     private static Color BalanceInk(DropOutcome outcome) => DropPreviewText.PlayerBalance(outcome) switch
@@ -182,15 +243,14 @@ public sealed class DropPreview : Component
         _ => Ink,
     };
 
-    // Just above the target (and the field row's tabs), within the canvas; the turn strip above that.
-    private void Place(SceneObject over, bool inField)
+    // Just above the target (and the field row's tabs), within the canvas.
+    private void Place(SceneObject over, int slot)
     {
         var clearance = GameLayout.CardSize.Y / 2;
-        if (inField && Tabs is not null) clearance = MathF.Max(clearance, Tabs.TabTop);
-        var at = over.WorldPosition - new Vector2(0, clearance + BoxSize.Y / 2 + Gap);
+        if (BoardSlot.IsField(slot) && Tabs is not null) clearance = MathF.Max(clearance, Tabs.TabTop);
+        var at = over.WorldPosition - new Vector2(0, clearance + Box.SceneObject.Size.Y / 2 + Gap);
         at.X = GameLayout.OnCanvasX(at.X, BoxSize.X, Gap);
         Box.SceneObject.WorldPosition = at;
-        Turn.StandAbove(at.X, at.Y - BoxSize.Y / 2 - Gap);
     }
 
     // Every other card the drop reaches, the field a purchase clears for one, gets its own mark.
@@ -215,11 +275,18 @@ public sealed class DropPreview : Component
     {
         var follow = _follow;
         if (dragged is null || follow is null || !follow.IsFollowing) return;
-        var natural = dragged.SceneObject.WorldPosition - follow.Offset;
-        var wanted = target is null ? Vector2.Zero : new Vector2(0, MathF.Max(0f, target.SceneObject.WorldPosition.Y + HoldBelow - natural.Y));
+        var wanted = WantedOffset(dragged, target, follow);
         var step = Math.Min(1f, World.Time.DeltaTime * HoldSpeed);
         var next = Vector2.Lerp(follow.Offset, wanted, step);
         if (Vector2.DistanceSquared(next, wanted) < 0.25f) next = wanted;
         if (next != follow.Offset) follow.SetOffset(next);
+    }
+
+    // How far from the pointer's carry the dragged card comes to rest: below its target card, or right under the pointer.
+    private static Vector2 WantedOffset(Card dragged, Card? target, FollowPointer follow)
+    {
+        if (target is null) return Vector2.Zero;
+        var natural = dragged.SceneObject.WorldPosition - follow.Offset;
+        return new Vector2(0, MathF.Max(0f, target.SceneObject.WorldPosition.Y + HoldBelow - natural.Y));
     }
 }

@@ -148,6 +148,23 @@ public static class DropPreviewText
         return line;
     }
 
+    /// <summary>
+    /// A line that both costs and gives, parted by sense: the line without its gains, and the
+    /// gains ("你 ▼♥10→7", "▲糖0→2"). A line that only costs or only gives comes back whole, with no gains.
+    /// </summary>
+    public static (string Losses, string Gains) SplitGains(string line)
+    {
+        if (!line.Contains(UiText.LossMark, StringComparison.Ordinal) || !line.Contains(UiText.GainMark, StringComparison.Ordinal)) return (line, "");
+        var losses = "";
+        var gains = "";
+        foreach (var part in line.Split(' '))
+        {
+            if (part.StartsWith(UiText.GainMark, StringComparison.Ordinal)) gains = Join(gains, part);
+            else losses = Join(losses, part);
+        }
+        return (losses, gains);
+    }
+
     // One of the player's numbers before → after, marked by which way it goes.
     private static string Numbers(int before, int after, string unit) =>
         $"{(after < before ? UiText.LossMark : UiText.GainMark)}{unit}{before}{UiText.Becomes}{after}";

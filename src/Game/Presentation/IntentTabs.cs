@@ -78,7 +78,7 @@ public sealed class IntentTabs : Component
         var rowsUp = 0;
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
-            var card = Game.cards[slot].OrNull();
+            var card = AfterTheEnd.InSight(Game.cards[slot]);
             var rows = 0;
             if (card?.actionTags is { } tags)
             {
@@ -109,6 +109,21 @@ public sealed class IntentTabs : Component
             if (Tabs[i].SceneObject.ActiveSelf && Game.cards[i / RowsPerCard].OrNull()?.SceneObject == card)
                 top = Above + i % RowsPerCard * RowStep + TabSize.Y / 2;
         return top;
+    }
+
+    /// <summary>
+    /// How far above its centre the highest tab reaches of the field card standing within
+    /// <paramref name="near"/> of <paramref name="at"/>; 0 where no field card stands or it has no tab.
+    /// </summary>
+    public float TopAboveSlotAt(Vector2 at, Vector2 near)
+    {
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+        {
+            if (Game.cards[slot].OrNull() is not { } card) continue;
+            var d = Game.cardPlaces[slot].WorldPosition - at;
+            if (MathF.Abs(d.X) < near.X && MathF.Abs(d.Y) < near.Y) return TopAbove(card.SceneObject);
+        }
+        return 0f;
     }
 
     /// <summary>Whether the rectangle of <paramref name="rect"/> would cover a tab on show.</summary>

@@ -22,6 +22,7 @@ public static class OutcomeFloats
     public static void Follow(GameController game, ChangeFloats floats) =>
         game.Outcomes.Published += outcome =>
         {
+            if (AfterTheEnd.Is(game, outcome)) return;
             foreach (var happening in outcome.Happenings) Show(floats, happening);
         };
 
@@ -35,10 +36,12 @@ public static class OutcomeFloats
         {
             case HappeningKind.ValueChanged when happening.Amount != 0:
                 var unit = card.type == CardKind.Item ? UiText.Durability : UiText.Hearts;
-                floats.Show(over, Signed(happening.Amount, unit), happening.Amount < 0 ? Loss : Gain);
+                // An item's uses stand on the right of its face, where a creature's or the player's sugar stands.
+                floats.Show(over, Signed(happening.Amount, unit), happening.Amount < 0 ? Loss : Gain,
+                    column: card.type == CardKind.Item ? FloatColumn.Right : FloatColumn.Left);
                 break;
             case HappeningKind.SugarChanged when happening.Amount != 0 && card.type == CardKind.Player:
-                floats.Show(over, Signed(happening.Amount, UiText.Sugar), SugarInk);
+                floats.Show(over, Signed(happening.Amount, UiText.Sugar), SugarInk, column: FloatColumn.Right);
                 break;
             case HappeningKind.Grew or HappeningKind.Transformed:
                 floats.Show(over, string.Concat(happening.Text, UiText.Becomes, card.cardName.Text), Gain);

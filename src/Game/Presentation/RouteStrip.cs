@@ -113,7 +113,7 @@ public sealed class RouteStrip : Component
         }
         for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
         {
-            var leadsTo = TravelOf(Game.cards[slot].OrNull());
+            var leadsTo = TravelOf(AfterTheEnd.InSight(Game.cards[slot]));
             if (ReferenceEquals(leadsTo, _leadsTo[slot])) continue;
             _leadsTo[slot] = leadsTo;
             changed = true;

@@ -7,6 +7,7 @@ public static class TagBadge
 {
     /// <summary>A tag icon's side.</summary>
     public const float TagIconSide = 28f;
+    public static readonly Vector2 IconSize = new(TagIconSide, TagIconSide);
 
     /// <summary>Where a level badge stands on its icon, from the icon's centre, and its size: one digit wide.</summary>
     public static readonly Vector2 BadgeOffset = new(14, 0);

@@ -18,6 +18,7 @@ internal static class TagIconRow
             if (!tag.visual || tag.level < 1) continue;
             var icon = shown < icons.Count ? icons[shown] : game.Instantiate(game.TagIconModel, card.tagIcons);
             shown++;
+            icon.Size = TagBadge.IconSize;
             var image = icon.GetComponent<Image>() ?? icon.GetComponentInChildren<Image>()!;
             image.Sprite = game.tagsIcon[tag.index];
             var level = icon.GetComponentInChildren<Label>()!;

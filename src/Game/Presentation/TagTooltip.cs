@@ -41,6 +41,9 @@ public sealed class TagTooltip : Component
     private SceneObject? _hovered;
     private Card? _hoveredCard;
     private float _restedFor;
+    private Card? _filledFor;
+    private int _rowsShown;
+    private Vector2 _placedAt;
 
     /// <summary>How long the pointer rests on a card before the tooltip shows, in seconds.</summary>
     public float Delay { get; set; } = 0.4f;
@@ -60,6 +63,9 @@ public sealed class TagTooltip : Component
 
     /// <summary>The panel behind the rows; active while the tooltip shows.</summary>
     public Image Panel { get; set; } = null!;
+
+    /// <summary>Fills the rows afresh whenever the rules of <paramref name="game"/> change the board: a turn counts the levels down.</summary>
+    public void Listen(GameController game) => game.Outcomes.Published += _ => _filledFor = null;
 
     /// <summary>Adds the tooltip to the game scene, above everything but a dragged card.</summary>
     public static TagTooltip AddTo(SceneObject root, TagHelpTable help, CardHelpTable cardHelp, ChangeFloats? floats = null, IntentTabs? tabs = null)
@@ -95,13 +101,23 @@ public sealed class TagTooltip : Component
         if (card is null || _restedFor < Delay)
         {
             Panel.SceneObject.SetActive(false);
+            _filledFor = null;
             return;
         }
-        CardLine.Text = CardHelp.HelpOf(card.index, card.cardName.Text);
-        var rows = FillRows(card);
-        var shows = rows > 0 || CardLine.Text.Length > 0;
+        // Filled once as it opens on a card, and again only when the rules change the board;
+        // placed again only when the card moves, as it may while gliding home.
+        var at = card.SceneObject.WorldPosition;
+        if (card == _filledFor && at == _placedAt) return;
+        if (card != _filledFor)
+        {
+            _filledFor = card;
+            CardLine.Text = CardHelp.HelpOf(card.index, card.cardName.Text);
+            _rowsShown = FillRows(card);
+        }
+        _placedAt = at;
+        var shows = _rowsShown > 0 || CardLine.Text.Length > 0;
         Panel.SceneObject.SetActive(shows);
-        if (shows) PlaceBeside(card, rows);
+        if (shows) PlaceBeside(card, _rowsShown);
     }
 
     private Card? RestingOn()

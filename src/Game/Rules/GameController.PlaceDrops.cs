@@ -7,14 +7,14 @@ public partial class GameController
 {
     private void DropOnPlace(Card card, int slot)
     {
-        var drop = PlaceDropRule.Of(this, card, slot);
+        var drop = PlaceDropRule.Of(this, card, slot, out var refusal);
         var action = drop switch
         {
             PlaceDrop.Discard or PlaceDrop.DiscardClearingField => DropAction.Discard,
             PlaceDrop.Buy or PlaceDrop.BuyUnaffordable => DropAction.Buy,
             _ => slot == BoardSlot.Discard ? DropAction.Discard : DropAction.Move,
         };
-        NameDrop(action, drop == PlaceDrop.BuyUnaffordable ? DropRefusal.TooLittleSugar : PlaceDropRule.RefusalOf(this, card, slot));
+        NameDrop(action, refusal);
         switch (drop)
         {
             case PlaceDrop.Discard:

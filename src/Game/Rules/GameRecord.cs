@@ -11,6 +11,7 @@ public sealed class GameRecord
 {
     private readonly List<HeartLoss> _heartsTaken = [];
     private readonly List<string> _placesReached = [];
+    private bool _ended;
 
     public int Version { get; private set; }
     public int TurnsPlayed { get; private set; }
@@ -36,8 +37,10 @@ public sealed class GameRecord
         return record;
     }
 
+    // The game ends with its panel; a turn the rules still run behind it is no part of the game.
     private void Take(StepOutcome outcome)
     {
+        if (_ended) return;
         if (outcome.Kind == StepKind.Turn)
         {
             TurnsPlayed++;
@@ -51,6 +54,9 @@ public sealed class GameRecord
         var card = happening.Card!;
         switch (happening.Kind)
         {
+            case HappeningKind.Lost or HappeningKind.Won:
+                _ended = true;
+                break;
             case HappeningKind.PlaceNamed:
                 PlacesCrossed++;
                 _placesReached.Add(happening.Text!);

@@ -11,17 +11,23 @@ namespace HeartsAndSugar.Game.Rules;
 public static class PlaceDropRule
 {
     /// <summary>What dropping <paramref name="card"/> on the place of <paramref name="slot"/> would do now in <paramref name="game"/>.</summary>
-    public static PlaceDrop Of(GameController game, Card card, int slot)
+    public static PlaceDrop Of(GameController game, Card card, int slot) => Of(game, card, slot, out _);
+
+    /// <summary>The same, with why the place turns the card down, the want of sugar included; <see cref="DropRefusal.None"/> where it takes it.</summary>
+    public static PlaceDrop Of(GameController game, Card card, int slot, out DropRefusal refusal)
     {
-        if (RefusalOf(game, card, slot) != DropRefusal.None) return PlaceDrop.Refused;
+        refusal = RefusalOf(game, card, slot);
+        if (refusal != DropRefusal.None) return PlaceDrop.Refused;
         var price = game.hasTag(TagCode.Price, card);
         if (slot == BoardSlot.Discard) return price >= 1 ? PlaceDrop.DiscardClearingField : PlaceDrop.Discard;
         if (price < 1 || BoardSlot.IsField(slot)) return PlaceDrop.Move;
-        return price > game.cards[BoardSlot.Player]!.otherValue ? PlaceDrop.BuyUnaffordable : PlaceDrop.Buy;
+        if (price <= game.cards[BoardSlot.Player]!.otherValue) return PlaceDrop.Buy;
+        refusal = DropRefusal.TooLittleSugar;
+        return PlaceDrop.BuyUnaffordable;
     }
 
-    /// <summary>Why the place of <paramref name="slot"/> would not take <paramref name="card"/> at all; sugar aside.</summary>
-    public static DropRefusal RefusalOf(GameController game, Card card, int slot)
+    // Why the place of the slot would not take the card at all; sugar aside.
+    private static DropRefusal RefusalOf(GameController game, Card card, int slot)
     {
         if (card.type != CardKind.Item) return DropRefusal.StaysInItsSlot;
         if (slot == BoardSlot.Discard)

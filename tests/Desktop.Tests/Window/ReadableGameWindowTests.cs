@@ -19,6 +19,9 @@ public class ReadableGameWindowTests
     // 野狼: a creature with a Strike countdown of 3, shown.
     private const int Wolf = 7;
 
+    // 魔杖: Attack, two more tags with levels, and a price of 54.
+    private const int Wand = 99;
+
     // Bare table, clear of every card, place and button.
     private static readonly Vector2 BareTable = new(660, 880);
 
@@ -26,13 +29,7 @@ public class ReadableGameWindowTests
     public void A_countdown_badge_and_its_digit_stand_at_least_14_pixels_tall()
     {
         using var test = new TestHost(scene: GameScene.Build);
-        test.Run(1);
-        var game = GameController._this!;
-        var card = game.cards[0]!;
-        game.ApplyCardData(card, Wolf);
-        card.setCardUI();
-        test.PointAt(BareTable);
-        test.Run(0.2);
+        var card = ShowInFirstSlot(test, Wolf);
         var shot = test.Capture();
 
         var badge = card.tagIcons.Children.Single(i => i.IsAlive()).Children.Single();
@@ -43,6 +40,31 @@ public class ReadableGameWindowTests
         var digit = InkedRows(shot, middle, px => px.R + px.G + px.B > 450);
         Assert.True(fill >= 14, $"The badge is {fill} px tall.");
         Assert.True(digit >= 14, $"The countdown's digit is {digit} px tall.");
+    }
+
+    /// <summary>
+    /// 魔杖 shows the longest row of tags: three with a level and a two-digit price. Each icon's
+    /// middle shows its own picture, not a badge slid over it, and each badge its white digits.
+    /// </summary>
+    [WindowFact]
+    public void The_wands_tag_icons_stand_uncovered_beside_their_badges()
+    {
+        using var test = new TestHost(scene: GameScene.Build);
+        var card = ShowInFirstSlot(test, Wand);
+        var shot = test.Capture();
+
+        var icons = card.tagIcons.Children.Where(i => i.IsAlive() && i.ActiveSelf).ToList();
+        Assert.Equal(4, icons.Count);
+        foreach (var icon in icons)
+        {
+            var r = icon.WorldRect;
+            var middle = r with { X = r.X + r.Width / 3, Width = r.Width / 3 };
+            var covered = Sight.Share(shot, test.Host.Fit, middle, px => px.R + px.G + px.B < 200);
+            Assert.True(covered < 0.5, $"{covered:P0} of the middle of icon {icons.IndexOf(icon)} is under a badge");
+            var badge = icon.Children[0].WorldRect;
+            var digits = Sight.Share(shot, test.Host.Fit, badge, px => px.R + px.G + px.B > 600);
+            Assert.True(digits > 0.05, $"the badge of icon {icons.IndexOf(icon)} shows {digits:P0} white digits");
+        }
     }
 
     [WindowFact]
@@ -107,5 +129,18 @@ public class ReadableGameWindowTests
             run = 0;
         }
         return lines;
+    }
+
+    // The first field card turned into the given definition, at rest, the pointer away.
+    private static Card ShowInFirstSlot(TestHost test, int definition)
+    {
+        test.Run(1);
+        var game = GameController._this!;
+        var card = game.cards[0]!;
+        game.ApplyCardData(card, definition);
+        card.setCardUI();
+        test.PointAt(BareTable);
+        test.Run(0.2);
+        return card;
     }
 }

@@ -54,7 +54,7 @@ public class DropForecastTests
     private static readonly Case[] Cases =
     [
         new("1@0 10@1 10@2", 10, 0, Player, 0, false, DropAction.Fight, DropRefusal.None, "♥3→× | 你 ▼♥10→7 ▲糖0→2"),
-        new("1@0 10@1 10@2", 10, 0, 0, Player, false, DropAction.Fight, DropRefusal.None, "▼♥10→7 ▲糖0→2 | "),
+        new("1@0 10@1 10@2", 10, 0, 0, Player, false, DropAction.Fight, DropRefusal.None, "▼♥10→7 | ▲糖0→2"),
         new("4@0 10@1 10@2", 3, 0, Player, 0, false, DropAction.Fight, DropRefusal.None, "♥12→× | 致命！▼♥3→-9 ▲糖0→5"),
         new("2@0 10@1 10@2 20@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.None, "♥4→3 用掉 | "),
         new("5@0 10@1 10@2 20@7", 10, 0, Spare, 0, false, DropAction.Use, DropRefusal.None, "无效果 用掉 | "),
@@ -123,7 +123,9 @@ public class DropForecastTests
         var preview = game.World.SceneRoot.GetComponentsInChildren<DropPreview>().Single();
         var outcome = preview.Outcome!;
         Assert.True(preview.Box.SceneObject.ActiveInHierarchy);
-        Assert.Equal(c.Text, $"{preview.TargetLine.Text} | {preview.PlayerLine.Text}");
+        // The gains of a line that also costs stand on a line of their own, under the player's.
+        var lower = string.Join(' ', new[] { preview.PlayerLine.Text, preview.GainLine.Text }.Where(l => l.Length > 0));
+        Assert.Equal(c.Text, $"{preview.TargetLine.Text} | {lower}");
         Assert.Equal((c.Action, c.Refusal), (outcome.Action, outcome.Refusal));
         var soundsBefore = game.Controller.sounds.Select(s => s.PlayCount).ToArray();
         var selectableBefore = outcome.Cards.Select(ch => IsSelectable(ch.Card)).ToArray();

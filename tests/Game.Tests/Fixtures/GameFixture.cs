@@ -42,6 +42,10 @@ public sealed class GameFixture
         return new GameFixture(host);
     }
 
+    /// <summary>A game on the content shipped with the game.</summary>
+    public static GameFixture Shipped(int seed = 1) =>
+        new(new HeadlessHost(scenes => scenes.Register(Scenes.Game, GameScene.Build), Scenes.Game, seed));
+
     /// <summary>The whole cards.tsv text the fixture builds from <paramref name="cardRows"/>.</summary>
     public static string CardsTsv(string cardRows)
     {

@@ -155,7 +155,8 @@ public class ChangeFloatsTests
         Assert.True(label.SceneObject.ActiveSelf);
         Assert.True(label.SceneObject.WorldPosition.Y < y - 20, "the float did not rise");
         Assert.True(label.Color.A < alpha, "the float did not fade");
-        Assert.Equal(f.Player.SceneObject.WorldPosition.X, label.SceneObject.WorldPosition.X);
+        // Over the player's hearts, left of the card's middle.
+        Assert.Equal(f.Player.SceneObject.WorldPosition.X - Floats(f).ValueColumn, label.SceneObject.WorldPosition.X);
         Assert.Equal(0, allocated);
         Assert.Empty(FloatsOver(f, beast));
     }
@@ -213,7 +214,7 @@ public class ChangeFloatsTests
         var labels = Floats(f).Labels;
         var slotX = f.Controller.cardPlaces[0].WorldPosition.X;
         Assert.Contains("-3♥", FloatsOver(f, beast));
-        var gone = labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "-3♥" && l.SceneObject.WorldPosition.X == slotX);
+        var gone = labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "-3♥" && l.SceneObject.WorldPosition.X == slotX - Floats(f).ValueColumn);
         var arrived = labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "新牌");
         for (var frame = 0; frame < 60 && gone.SceneObject.ActiveSelf && arrived.SceneObject.ActiveSelf; frame++, f.Step())
         {
@@ -226,7 +227,39 @@ public class ChangeFloatsTests
     }
 
     [Fact]
-    public void A_fights_blow_and_the_strike_of_the_turn_it_calls_are_two_floats_on_the_player_a_line_apart()
+    public void The_float_of_a_card_gone_from_a_slot_rises_above_the_tabs_of_the_card_dealt_into_it()
+    {
+        var f = Start();
+        var beast = Stand(f, Beast, 0);
+        f.SetStack(Striker);
+
+        f.DragOnto(f.Player, beast);
+        f.Step();
+
+        var tab = f.World.SceneRoot.GetComponentInChildren<IntentTabs>()!.Tabs[0].SceneObject;
+        var gone = Floats(f).Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == "-3♥" && l.SceneObject.WorldPosition.Y < 400);
+        f.Step();
+        Assert.True(tab.ActiveInHierarchy, "the striker dealt into the slot shows no tab");
+        var slotX = f.Controller.cardPlaces[0].WorldPosition.X;
+        var landed = 0;
+        for (var frame = 0; frame < 60 && gone.SceneObject.ActiveSelf; frame++, f.Step())
+        {
+            var (a, b) = (gone.SceneObject.WorldRect, tab.WorldRect);
+            // The tab comes in with its card; once the card is home, the float stands above it.
+            if (MathF.Abs(b.Center.X - slotX) > 0.5f) continue;
+            landed++;
+            Assert.True(a.Y + a.Height <= b.Y + 0.5f, $"frame {frame}: the float {a} hides behind the tab {b}");
+        }
+        Assert.True(landed > 0, "the dealt card never came home while the float rose");
+    }
+
+    /// <summary>
+    /// A fight takes hearts and pays sugar, and the turn it calls strikes: four floats start on
+    /// the player at once. The hearts stand in a column over the hearts, the sugar in one over the
+    /// sugar, a blow and a strike a line apart, each column two lines high, and none ever over another.
+    /// </summary>
+    [Fact]
+    public void A_fight_and_the_strike_of_its_turn_float_over_the_player_in_two_short_columns_none_over_another()
     {
         var f = Start();
         var beast = Stand(f, Beast, 0);
@@ -237,12 +270,26 @@ public class ChangeFloatsTests
         f.DragOnto(f.Player, beast);
         f.Step();
 
+        var slot = f.Controller.cardPlaces[BoardSlot.Player].WorldPosition.X;
+        var column = Floats(f).ValueColumn;
         var onPlayer = Floats(f).Labels
-            .Where(l => l.SceneObject.ActiveSelf && l.SceneObject.WorldPosition.X == f.Controller.cardPlaces[BoardSlot.Player].WorldPosition.X && l.Text.EndsWith('♥'))
-            .Select(l => (l.Text, l.SceneObject.WorldRect)).ToList();
-        Assert.Equal(["-3♥", "-4♥"], onPlayer.Select(x => x.Text).Order());
-        var (a, b) = (onPlayer[0].WorldRect, onPlayer[1].WorldRect);
-        Assert.True(MathF.Abs(a.Y - b.Y) >= a.Height - 0.5f, $"{a} and {b} overlap");
+            .Where(l => l.SceneObject.ActiveSelf && MathF.Abs(l.SceneObject.WorldPosition.X - slot) == column).ToList();
+        string[] hearts = [.. onPlayer.Where(l => l.SceneObject.WorldPosition.X < slot).Select(l => l.Text).Order()];
+        string[] sugar = [.. onPlayer.Where(l => l.SceneObject.WorldPosition.X > slot).Select(l => l.Text).Order()];
+        Assert.Equal(["-3♥", "-4♥"], hearts);
+        Assert.Equal(["+1糖", "+2糖"], sugar);
+        for (var frame = 0; frame < 60 && onPlayer.All(l => l.SceneObject.ActiveSelf); frame++, f.Step())
+        {
+            var rects = onPlayer.Select(l => l.SceneObject.WorldRect).ToList();
+            for (var i = 0; i < rects.Count; i++)
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var sameColumn = rects[i].X == rects[j].X;
+                var overlap = MathF.Abs(rects[i].Y - rects[j].Y) < rects[i].Height - 0.5f;
+                Assert.False(sameColumn && overlap, $"frame {frame}: '{onPlayer[i].Text}' {rects[i]} and '{onPlayer[j].Text}' {rects[j]} overlap");
+            }
+            Assert.True(rects.Max(r => r.Y) - rects.Min(r => r.Y) <= rects[0].Height + 0.5f, $"frame {frame}: a column stands more than two lines high");
+        }
     }
 
     [Fact]

@@ -13,7 +13,7 @@ namespace HeartsAndSugar.Game.Tests.Presentation;
 // marks on the other cards it reaches, the dragged card held clear, and the reason for a refusal.
 public class DropPreviewTests
 {
-    private const int Wolf = 1, Boar = 2, Bee = 3, Striker = 6, Stick = 10, Map = 22, Broom = 25, PricedBlade = 29, Sword = 31;
+    private const int Wolf = 1, Boar = 2, Bee = 3, Striker = 6, Stick = 10, Map = 22, Broom = 25, PricedBlade = 29, Sword = 31, PricedSalve = 32;
 
     private const string Rows = """
         1	wolf	card/wolf	1	3	2		
@@ -27,6 +27,7 @@ public class DropPreviewTests
         25	broom	card/broom	2	1	0	0,2,true,14,1,true	
         29	blade	card/blade	2	1	0	0,2,true,7,3,true,6,1,true	
         31	sword	card/sword	2	1	0	3,1,true,0,4,true	
+        32	salve	card/salve	2	1	0	1,3,true,7,2,true	
         """;
 
     private static GameFixture Start()
@@ -84,7 +85,7 @@ public class DropPreviewTests
 
         game.Player.mainValue = 4;
         game.PickUpOver(game.Player, wolf.SceneObject);
-        Assert.Equal("你 ▼♥4→1 ▲糖0→2", preview.PlayerLine.Text);
+        Assert.Equal(("你 ▼♥4→1", "▲糖0→2"), (preview.PlayerLine.Text, preview.GainLine.Text));
         Assert.NotEqual(DropPreview.WarningTint, preview.Pill.Tint);
         game.Host.Pointer.MoveTo(new Vector2(360, 560));
 
@@ -93,6 +94,45 @@ public class DropPreviewTests
         Assert.StartsWith("致命！", preview.PlayerLine.Text);
         Assert.Equal(DropPreview.WarningTint, preview.PlayerLine.Color);
         Assert.Equal(DropPreview.WarningTint, preview.Pill.Tint);
+    }
+
+    /// <summary>
+    /// A drop that both costs and gives shows its losses in red and its gains in green on a line
+    /// of their own: a fight (hearts for sugar) on a third line, a salve used before it is bought
+    /// (sugar for hearts) on the player's line, which is empty. Every line stays inside the box.
+    /// </summary>
+    [Theory]
+    [InlineData("fight", "♥3→×", "你 ▼♥10→7", "▲糖0→2")]
+    [InlineData("salve", "▼糖3→1 用掉", "", "▲♥5→8")]
+    public void A_line_that_both_costs_and_gives_shows_its_losses_red_and_its_gains_green(string drop, string target, string player, string gains)
+    {
+        var game = Start();
+        var preview = Preview(game);
+        if (drop == "fight")
+        {
+            game.PickUpOver(game.Player, game.Put(Wolf, 0).SceneObject);
+        }
+        else
+        {
+            game.Player.mainValue = 5;
+            game.Player.otherValue = 3;
+            game.PickUpOver(game.Put(PricedSalve, 0), game.Player.SceneObject);
+        }
+
+        Assert.Equal((target, player, gains), (preview.TargetLine.Text, preview.PlayerLine.Text, preview.GainLine.Text));
+        var losses = drop == "fight" ? preview.PlayerLine : preview.TargetLine;
+        Assert.Equal(DropPreview.WarningTint, losses.Color);
+        Assert.Equal(DropPreview.GainInk, preview.GainLine.Color);
+        var box = preview.Box.SceneObject.WorldRect;
+        Label[] shown = [.. new[] { preview.TargetLine, preview.PlayerLine, preview.GainLine }.Where(l => l.Text.Length > 0)];
+        foreach (var line in shown)
+        {
+            var r = line.SceneObject.WorldRect;
+            Assert.True(r.Y >= box.Y && r.Y + r.Height <= box.Y + box.Height, $"'{line.Text}' {r} leaves the box {box}");
+        }
+        for (var i = 1; i < shown.Length; i++)
+            Assert.True(shown[i].SceneObject.WorldRect.Y >= shown[i - 1].SceneObject.WorldRect.Y + shown[i - 1].SceneObject.WorldRect.Height,
+                $"'{shown[i].Text}' does not stand under '{shown[i - 1].Text}'");
     }
 
     [Theory]
@@ -116,7 +156,7 @@ public class DropPreviewTests
         var box = preview.Box.SceneObject.WorldRect;
         var strip = preview.Turn.Plate.SceneObject.WorldRect;
         Assert.True(box.Y + box.Height <= wolf.SceneObject.WorldRect.Y, "the box overlaps the target");
-        Assert.True(strip.Y + strip.Height <= box.Y, "the turn strip overlaps the box");
+        Assert.True(strip.Y + strip.Height <= box.Y || strip.Y >= box.Y + box.Height, "the turn strip overlaps the box");
 
         game.Host.Pointer.Release();
         Assert.Equal(heartsAfter, game.Player.mainValue);

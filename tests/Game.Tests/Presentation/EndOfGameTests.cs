@@ -63,11 +63,11 @@ public class EndOfGameTests
 
         Assert.Equal(-2, f.Player.mainValue);
         Assert.True(f.Controller.over.ActiveSelf);
-        // The opening deal, the turn after the first fight, the pond's deal, and the two turns of the next place.
-        Assert.Equal((5, 1, 2, 5, 1), (record.TurnsPlayed, record.PlacesCrossed, record.CreaturesDefeated, record.SugarEarned, record.SugarSpent));
+        // The opening deal, the turn after the first fight and the pond's deal; the next place's two turns come after the end.
+        Assert.Equal((3, 1, 2, 5, 1), (record.TurnsPlayed, record.PlacesCrossed, record.CreaturesDefeated, record.SugarEarned, record.SugarSpent));
         f.Step();
         Assert.Equal(
-            "到达：池塘（经过 1 个地方）\n回合：5，击败生物：2\n得到糖：5，花掉糖：1\n最后一击：狼\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
+            "到达：池塘（经过 1 个地方）\n回合：3，击败生物：2\n得到糖：5，花掉糖：1\n最后一击：狼\n夺走心的：狼 6♥，蛇 4♥，攻击 2♥",
             SummaryOn(f.Controller.over).Text);
     }
 
@@ -82,7 +82,8 @@ public class EndOfGameTests
         f.Step();
 
         Assert.True(f.Controller.win.ActiveSelf);
-        Assert.Equal("到达：房屋（经过 0 个地方）\n回合：3，击败生物：1\n得到糖：2，花掉糖：0", SummaryOn(f.Controller.win).Text);
+        // The opening deal only: the turns the winning drop calls come after the end.
+        Assert.Equal("到达：房屋（经过 0 个地方）\n回合：1，击败生物：1\n得到糖：2，花掉糖：0", SummaryOn(f.Controller.win).Text);
     }
 
     /// <summary>
@@ -107,6 +108,38 @@ public class EndOfGameTests
 
         Assert.Null(f.At(0));
         Assert.Equal((wins, !wins), (f.Controller.win.ActiveSelf, f.Controller.over.ActiveSelf));
+    }
+
+    /// <summary>
+    /// The last fight empties the field, so the rules still run the turn it calls: with cards on
+    /// the stack that turn deals them, with none the place deals its onward cards. The board
+    /// behind the panel shows neither: the cards stand in their slots unseen, nothing floats, the
+    /// route map names none of them, and the summary counts no turn after the end.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fight_that_ends_the_game_deals_nothing_into_sight_behind_the_panel(bool cardsOnTheStack)
+    {
+        var f = Start();
+        var wolf = f.Put(Wolf, 0);
+        if (cardsOnTheStack) f.SetStack(Snake, Snake);
+        else f.SetStack();
+        f.Player.mainValue = 3;
+        f.Settle();
+        var turns = Record(f).TurnsPlayed;
+
+        f.DragOnto(f.Player, wolf);
+        f.Step();
+
+        Assert.True(f.Controller.over.ActiveSelf);
+        var dealt = f.At(1) ?? throw new Xunit.Sdk.XunitException("the rules dealt nothing");
+        Assert.False(dealt.SceneObject.ActiveInHierarchy);
+        Assert.Empty(Floats(f).ShownOver(dealt.SceneObject));
+        var route = f.World.SceneRoot.GetComponentInChildren<RouteStrip>()!;
+        Assert.DoesNotContain(route.Tabs, tab => tab.SceneObject.ActiveSelf);
+        Assert.Equal(turns, Record(f).TurnsPlayed);
+        Assert.Contains("-3♥", Floats(f).ShownOver(f.Player.SceneObject));
     }
 
     [Fact]
@@ -189,6 +222,8 @@ public class EndOfGameTests
 
         Assert.Null(f.At(BoardSlot.Spare));
     }
+
+    private static ChangeFloats Floats(GameFixture f) => f.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
 
     private static GameRecord Record(GameFixture f) => f.Controller.over.Children[0].GetComponent<GameSummary>()!.Record;
 

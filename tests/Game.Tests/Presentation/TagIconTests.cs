@@ -3,6 +3,7 @@ using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Composition;
+using HeartsAndSugar.Game.Rules;
 using HeartsAndSugar.Game.Tests.Fixtures;
 
 namespace HeartsAndSugar.Game.Tests.Presentation;
@@ -144,5 +145,53 @@ public class TagBadgeLayoutTests
         var sizes = card.tagIcons.Children.Select(icon => icon.GetComponentInChildren<Label>()!.FontSize).ToList();
 
         Assert.True(sizes[1] < sizes[0], $"level sizes {string.Join(", ", sizes)}");
+    }
+}
+/// <summary>Every shipped card's row of tag icons, the longest included: each badge on its own icon, clear of every other icon and badge, all on the card.</summary>
+public class ShippedTagRowTests
+{
+    [Fact]
+    public void No_badge_of_any_shipped_card_slides_over_its_icon_or_reaches_another()
+    {
+        var game = GameFixture.Shipped();
+        game.Settle();
+        var crowded = 0;
+        for (var definition = 0; definition < ShippedContent.Game.Cards.Count; definition++)
+        {
+            var card = game.Put(definition, BoardSlot.Spare);
+            var name = card.cardName.Text;
+            var frame = card.SceneObject.WorldRect;
+            var icons = card.tagIcons.Children.Where(c => c.IsAlive() && c.ActiveSelf).ToList();
+            var parts = new List<(string, Rect)>();
+            foreach (var icon in icons)
+            {
+                var badge = icon.Children[0];
+                var digits = badge.GetComponentInChildren<Label>()!.Text;
+                // Where the badge stands against its icon's right edge, and how large its digits are, as on a short row.
+                var offset = digits.Length > 1 ? TagBadge.LongBadgeOffset.X : TagBadge.BadgeOffset.X;
+                Assert.Equal(offset - TagBadge.TagIconSide / 2, badge.LocalPosition.X - icon.Size.X / 2, 3);
+                var size = digits.Length > 1 ? TagBadge.LongBadgeFontSize : TagBadge.BadgeFontSize;
+                Assert.Equal(size, badge.GetComponentInChildren<Label>()!.FontSize);
+                parts.Add(($"icon {parts.Count / 2}", icon.WorldRect));
+                parts.Add(($"badge {digits}", badge.WorldRect));
+            }
+            foreach (var (part, r) in parts)
+                Assert.True(r.X >= frame.X - 0.01f && r.X + r.Width <= frame.X + frame.Width + 0.01f, $"{name}: {part} leaves the card");
+            for (var i = 0; i < parts.Count; i++)
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                // A badge stands on its own icon's edge by design.
+                if (i % 2 == 0 && j == i + 1) continue;
+                var (a, ra) = parts[i];
+                var (b, rb) = parts[j];
+                var overlaps = ra.X < rb.X + rb.Width - 0.01f && rb.X < ra.X + ra.Width - 0.01f;
+                Assert.False(overlaps, $"{name}: {a} {ra} overlaps {b} {rb}");
+            }
+            if (icons.Count >= 4) crowded++;
+            game.Controller.cards[BoardSlot.Spare] = null;
+            game.World.Destroy(card.SceneObject);
+        }
+        // The table holds rows long enough to need the squeeze, 魔杖's among them.
+        Assert.True(crowded > 0);
     }
 }

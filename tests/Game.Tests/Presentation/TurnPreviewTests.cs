@@ -1,4 +1,6 @@
 using System.Numerics;
+using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Graphics;
 using HeartsAndSugar.Engine.UI;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -80,7 +82,8 @@ public class TurnPreviewTests
         if (preview.Turn.Shows)
         {
             var strip = preview.Turn.Plate.SceneObject.WorldRect;
-            Assert.True(strip.Y + strip.Height <= dragged.SceneObject.WorldRect.Y, "the strip covers the held card");
+            var held = dragged.SceneObject.WorldRect;
+            Assert.True(strip.Y + strip.Height <= held.Y || strip.Y >= held.Y + held.Height, "the strip covers the held card");
         }
 
         var stackBefore = game.Controller.cardStack.Count;
@@ -125,4 +128,70 @@ public class TurnPreviewTests
         Assert.False(notice.Strip.SceneObject.ActiveInHierarchy);
         Assert.Equal(4, Enumerable.Range(0, BoardSlot.FieldCount).Count(s => game.At(s) is not null));
     }
+
+    /// <summary>Where a card is held while its drop calls a turn: (the board, what is dragged, by slot; where, a slot's card or place or a point of bare table).</summary>
+    public static TheoryData<string, int, string> HeldOver => new()
+    {
+        { "6@3 10@7", BoardSlot.Player, "card 3" },
+        { "1@1 6@3", BoardSlot.Player, "card 1" },
+        { "6@3 10@7", BoardSlot.Player, "place 0" },
+        { "6@3 10@7", BoardSlot.Spare, "card 5" },
+        { "6@3 10@7", BoardSlot.Spare, "place 8" },
+        { "6@3 10@7", BoardSlot.Spare, "place 4" },
+        { "6@3 10@4", BoardSlot.LeftEquip, "card 5" },
+        { "6@3 10@7", BoardSlot.Player, "card 7" },
+        { "6@3 10@7", BoardSlot.Player, "bare 360,150" },
+        { "6@3 10@7", BoardSlot.Player, "bare 360,560" },
+        { "6@3 10@7", BoardSlot.Spare, "bare 100,1180" },
+    };
+
+    /// <summary>
+    /// The turn strip covers nothing the player reads while holding a card: not the stack and the
+    /// place name along the top, not a slot's caption, not a card on the board, not the preview box.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeldOver))]
+    public void The_turn_strip_stands_clear_of_the_top_row_the_captions_the_cards_and_the_box(string board, int from, string over)
+    {
+        var game = Start(board, 2);
+        var dragged = game.At(from)!;
+        var parts = over.Split(' ');
+        var pointer = game.Host.Pointer;
+        pointer.MoveTo(dragged.SceneObject);
+        pointer.Press();
+        pointer.MoveTo(BareTable);
+        pointer.MoveTo(parts[0] switch
+        {
+            "card" => game.At(int.Parse(parts[1]))!.SceneObject.WorldPosition,
+            "place" => game.Place(int.Parse(parts[1])).WorldPosition,
+            _ => new Vector2(float.Parse(parts[1].Split(',')[0]), float.Parse(parts[1].Split(',')[1])),
+        });
+        game.Run(0.5f);
+
+        var preview = Preview(game);
+        Assert.True(preview.Turn.Shows, "no turn strip");
+        var strip = preview.Turn.Plate.SceneObject.WorldRect;
+        Assert.True(strip.X >= 0 && strip.Y >= 0 && strip.X + strip.Width <= 720 && strip.Y + strip.Height <= 1280, $"the strip {strip} leaves the canvas");
+        var root = game.World.SceneRoot;
+        var kept = new List<(string, Rect)>
+        {
+            ("the stack", game.Controller.newCardPlace.WorldRect),
+            ("the stack count", game.Controller.count.SceneObject.WorldRect),
+            ("the place name", game.Controller.nowPlaceTypeText.SceneObject.WorldRect),
+        };
+        foreach (var caption in Descendants(root).Where(o => o.Name == "captionPlate" && o.ActiveInHierarchy))
+            kept.Add(($"the caption {caption.Children[0].GetComponent<Label>()!.Text}", caption.WorldRect));
+        foreach (var card in game.Controller.cards)
+            if (card.OrNull() is { } standing && standing != dragged) kept.Add((standing.cardName.Text, standing.SceneObject.WorldRect));
+        if (preview.Box.SceneObject.ActiveInHierarchy) kept.Add(("the preview box", preview.Box.SceneObject.WorldRect));
+        // The held card is drawn above everything, the strip included.
+        kept.Add(("the held card", dragged.SceneObject.WorldRect));
+        foreach (var (name, rect) in kept)
+            Assert.False(Overlap(strip, rect), $"the strip {strip} covers {name} {rect}");
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject o) => o.Children.SelectMany(c => Descendants(c).Prepend(c));
 }
