@@ -22,19 +22,6 @@ internal sealed class CanvasCache : IDisposable
     /// <summary>Makes the target anew for <paramref name="fit"/>, all of it to be drawn.</summary>
     public void Fit(CanvasFit fit) => Resize(fit.WindowArea.Width, fit.WindowArea.Height, fit.Scale);
 
-    /// <summary>The pixels of the target that the canvas area <paramref name="r"/> touches; null when none.</summary>
-    public (int X, int Y, int Width, int Height)? Pixels(Engine.Core.Rect r)
-    {
-        var (width, height) = (_target.Texture.Width, _target.Texture.Height);
-        // Every pixel the area touches: a pixel is drawn only where its centre lies inside a shape,
-        // half a pixel within these edges, so nothing drawn reaches past them.
-        var left = Math.Max(0, (int)MathF.Floor(r.X * _scale));
-        var top = Math.Max(0, (int)MathF.Floor(r.Y * _scale));
-        var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * _scale));
-        var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * _scale));
-        return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
-    }
-
     private void Resize(int width, int height, float scale)
     {
         Unload();

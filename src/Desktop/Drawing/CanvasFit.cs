@@ -30,4 +30,17 @@ public readonly record struct CanvasFit(float Scale, Vector2 Offset)
     /// <summary>The window pixels the canvas covers.</summary>
     public (int X, int Y, int Width, int Height) WindowArea =>
         ((int)Offset.X, (int)Offset.Y, (int)MathF.Round(CanvasSize.X * Scale), (int)MathF.Round(CanvasSize.Y * Scale));
+
+    /// <summary>The pixels of <see cref="WindowArea"/>, counted from its top left, that the canvas area <paramref name="r"/> touches; null when none.</summary>
+    public (int X, int Y, int Width, int Height)? PixelsOf(Engine.Core.Rect r)
+    {
+        var (_, _, width, height) = WindowArea;
+        // Every pixel the area touches: a pixel is drawn only where its centre lies inside a shape,
+        // half a pixel within these edges, so nothing drawn reaches past them.
+        var left = Math.Max(0, (int)MathF.Floor(r.X * Scale));
+        var top = Math.Max(0, (int)MathF.Floor(r.Y * Scale));
+        var right = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) * Scale));
+        var bottom = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) * Scale));
+        return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
+    }
 }

@@ -7,9 +7,10 @@ namespace HeartsAndSugar.Desktop.Drawing;
 
 /// <summary>
 /// Executes a frame's draw commands on the canvas, scaled into the window with bars around it.
-/// The canvas is drawn into a <see cref="CanvasCache"/>, again only where the commands changed
-/// since the last frame (<see cref="ShownFrame"/>), and copied to the window: that part only,
-/// where the window keeps its last frame (<see cref="KeptBackBuffer"/>).
+/// Where the window keeps its last frame (<see cref="KeptBackBuffer"/>), only what the commands
+/// changed since the last frame (<see cref="ShownFrame"/>) is drawn again, straight into it.
+/// Until that is known, and where it does not, the canvas is drawn into a
+/// <see cref="CanvasCache"/>, again only where it changed, and copied to the window whole.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -25,6 +26,9 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly ShownFrame _shown;
     private readonly KeptBackBuffer _backBuffer = new();
     private readonly List<(int X, int Y, int Width, int Height)> _redraw = [];
+    private CanvasFit? _drawnFit;
+    // The kept canvas shows the commands last drawn, at their fit.
+    private bool _cacheCurrent;
 
     public CanvasRenderer(TextureStore textures, TextDrawer text, CanvasShader shader)
     {
@@ -39,64 +43,115 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(IReadOnlyList<DrawCommand> commands, CanvasFit fit, IReadOnlyList<Engine.Core.Rect> changed)
     {
         _shown.Shown(commands, fit);
-        var area = fit.WindowArea;
-        var resized = !_cache.Fits(fit);
-        if (resized) _backBuffer.Forget();
-        // A window that keeps its last frame needs only what changed, unless it is new or may have
-        // lost its pixels (a redraw asked for when nothing changed).
-        var whole = !_backBuffer.HoldsLastFrame || resized || changed.Count == 0 || fit.IsEmpty;
-        _backBuffer.Look();
-        // The canvas covers all but the bars; where there are none, clearing is wasted.
-        if (whole && (fit.IsEmpty || area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight())) Raylib.ClearBackground(Bars);
-        if (fit.IsEmpty) return;
-        _redraw.Clear();
-        if (resized)
+        var resized = fit != _drawnFit;
+        // A window's first buffers are its own from the first frame; a new size's maybe not.
+        if (resized && _drawnFit is not null) _backBuffer.Forget();
+        _drawnFit = fit;
+        var marked = _backBuffer.Look();
+        if (fit.IsEmpty)
         {
-            _cache.Fit(fit);
-            _redraw.Add((0, 0, area.Width, area.Height));
+            Raylib.ClearBackground(Bars);
+            return;
         }
+        var enlarged = _textures.Enlarged;
+        var throughCache = _backBuffer.Known && !_backBuffer.HoldsLastFrame;
+        // Drawn straight into the window, the kept canvas falls behind.
+        _cacheCurrent &= throughCache;
+        if (resized || !_backBuffer.Known) DrawWholeIntoWindow(commands, fit);
+        else if (throughCache) DrawThroughCache(commands, fit, changed);
+        else DrawChangedIntoWindow(commands, fit, changed, marked);
+        // A picture decoded larger partway through looks different from what kept the smaller one.
+        if (_textures.Enlarged != enlarged) _shown.Forget();
+        if (resized) FreedMemory.Return();
+    }
+
+    // The first frames at a size: whether the window keeps them is found out from them.
+    private void DrawWholeIntoWindow(IReadOnlyList<DrawCommand> commands, CanvasFit fit)
+    {
+        ClearBars(fit);
+        _redraw.Clear();
+        _redraw.Add((0, 0, fit.WindowArea.Width, fit.WindowArea.Height));
+        DrawParts(commands, fit, cull: false, intoCache: false);
+    }
+
+    // Only what changed; nothing when nothing did (a redraw asked for to show again pixels the
+    // screen lost: presenting the kept frame again shows them). No kept canvas, no copy, and one
+    // picture a frame for software GL to finish instead of two.
+    private void DrawChangedIntoWindow(IReadOnlyList<DrawCommand> commands, CanvasFit fit, IReadOnlyList<Engine.Core.Rect> changed, (int X, int Y)? mark)
+    {
+        _redraw.Clear();
+        for (var i = 0; i < changed.Count; i++)
+            if (fit.PixelsOf(changed[i]) is { } pixels) _redraw.Add(pixels);
+        if (mark is { } m) CoverMark(fit, m);
+        if (_redraw.Count > 0) DrawParts(commands, fit, cull: true, intoCache: false);
+    }
+
+    // The mark the last frame left is drawn over: in a bar, or as a pixel of the canvas.
+    private void CoverMark(CanvasFit fit, (int X, int Y) mark)
+    {
+        var area = fit.WindowArea;
+        var (x, y) = (mark.X - area.X, mark.Y - area.Y);
+        if (x >= 0 && y >= 0 && x < area.Width && y < area.Height)
+        {
+            _redraw.Add((x, y, 1, 1));
+            return;
+        }
+        // As the mark was drawn: a scissored clear would have software GL compile a shader of its own.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangle(mark.X, mark.Y, 1, 1, Bars);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    // A window that may not keep its last frame is given the whole canvas each frame, copied from
+    // the kept one, which is drawn again where it changed.
+    private void DrawThroughCache(IReadOnlyList<DrawCommand> commands, CanvasFit fit, IReadOnlyList<Engine.Core.Rect> changed)
+    {
+        var area = fit.WindowArea;
+        _redraw.Clear();
+        if (!_cache.Fits(fit)) _cache.Fit(fit);
+        if (!_cacheCurrent) _redraw.Add((0, 0, area.Width, area.Height));
         else
         {
             for (var i = 0; i < changed.Count; i++)
-                if (_cache.Pixels(changed[i]) is { } pixels) _redraw.Add(pixels);
+                if (fit.PixelsOf(changed[i]) is { } pixels) _redraw.Add(pixels);
         }
-        var enlarged = _textures.Enlarged;
-        if (_redraw.Count > 0) DrawParts(commands, fit.Scale, cull: !resized);
-        // A picture decoded larger partway through looks different from what kept the smaller one.
-        if (_textures.Enlarged != enlarged) _shown.Forget();
-        if (whole) CopyToWindow(fit);
-        else
-        {
-            foreach (var (x, y, width, height) in _redraw)
-            {
-                Raylib.BeginScissorMode(area.X + x, area.Y + y, width, height);
-                CopyToWindow(fit);
-                Raylib.EndScissorMode();
-            }
-        }
-        // The kept canvas of the old size is gone by now, and the driver's buffers for it.
-        if (resized) FreedMemory.Return();
+        var whole = _redraw.Count == 1 && _redraw[0] == (0, 0, area.Width, area.Height);
+        if (_redraw.Count > 0) DrawParts(commands, fit, cull: !whole, intoCache: true);
+        _cacheCurrent = true;
+        ClearBars(fit);
+        CopyToWindow(fit);
+    }
+
+    // The canvas covers all but the bars; where there are none, clearing is wasted.
+    private static void ClearBars(CanvasFit fit)
+    {
+        var area = fit.WindowArea;
+        if (area.Width < Raylib.GetScreenWidth() || area.Height < Raylib.GetScreenHeight()) Raylib.ClearBackground(Bars);
     }
 
     /// <summary>The frame drawn is about to be presented.</summary>
     public void Presenting() => _backBuffer.Presenting();
 
-    /// <summary>Draws the canvas into the kept one within each part of <see cref="_redraw"/>.</summary>
+    /// <summary>Draws the canvas within each part of <see cref="_redraw"/>, into the kept canvas or where it shows in the window.</summary>
     /// <param name="cull">Leave out of each part the commands that cannot show in it.</param>
-    private void DrawParts(IReadOnlyList<DrawCommand> commands, float scale, bool cull)
+    private void DrawParts(IReadOnlyList<DrawCommand> commands, CanvasFit fit, bool cull, bool intoCache)
     {
-        Raylib.BeginTextureMode(_cache.Target);
-        Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, scale));
+        var scale = fit.Scale;
+        var (left, top) = intoCache ? (0, 0) : (fit.WindowArea.X, fit.WindowArea.Y);
+        if (intoCache) Raylib.BeginTextureMode(_cache.Target);
+        Raylib.BeginMode2D(new Camera2D(new Vector2(left, top), Vector2.Zero, 0f, scale));
         // Software GL sets up every triangle it is given, however little of it the scissor lets through.
         var cover = commands.Count > 0 ? CoversCanvas(commands[0], scale) : null;
         foreach (var (x, y, width, height) in _redraw)
         {
-            Raylib.BeginScissorMode(x, y, width, height);
+            Raylib.BeginScissorMode(left + x, top + y, width, height);
             DrawCanvas(commands, scale, cover, cull ? new Engine.Core.Rect(x / scale, y / scale, width / scale, height / scale) : null);
             Raylib.EndScissorMode();
         }
         Raylib.EndMode2D();
-        Raylib.EndTextureMode();
+        if (intoCache) Raylib.EndTextureMode();
     }
 
     // Copied as the canvas copies an opaque picture, pixel for pixel: software GL has that way

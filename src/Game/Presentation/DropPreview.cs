@@ -131,7 +131,7 @@ public sealed class DropPreview : Component
             held = held with { X = held.X + settle.X, Y = held.Y + settle.Y };
         }
         if (OutcomeTarget is null) Turn.StandClearOf(held);
-        else Turn.StandUnderRowOf(_card?.place ?? _place!.index, Box.SceneObject.WorldPosition.X, held);
+        else Turn.StandUnderRowOf(_card?.place ?? _place!.index, Box.SceneObject.WorldPosition.X, held, Box.SceneObject.WorldRect);
     }
 
     /// <summary>

@@ -1,46 +1,70 @@
 using System.Numerics;
 using HeartsAndSugar.Engine.Core;
-using HeartsAndSugar.Engine.Graphics;
 
 namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// Lines up its object's active children side by side, centred on it, each taking the width of
 /// its own rectangle and of its first child (a level badge) together. A row that would run past
-/// the object's width is drawn smaller as a whole, icons, badges, digits and gaps alike, so that
-/// every badge keeps its place on its own icon and none reaches another.
-/// Whoever changes the children asks for it, with every icon and badge set back to its own size first.
+/// the object's width first closes its gaps, then draws its icons smaller, all alike: each badge
+/// keeps its size, so its digits stay as large as ever, and its place against its icon's right
+/// edge, so it never slides over more of its icon nor reaches the next one.
+/// Whoever changes the children asks for it, with every icon and badge set back in its own place first.
 /// </summary>
 public sealed class IconRow : Component
 {
     /// <summary>Room left between one child's badge and the next child, in canvas units.</summary>
     public float Gap { get; set; } = 3f;
 
+    /// <summary>What is left of <see cref="Gap"/> on a full row, before the icons shrink.</summary>
+    public float MinGap { get; set; } = 1f;
+
+    /// <summary>The smallest an icon is drawn; a row too long even so overlaps at its gaps.</summary>
+    public float MinIconSide { get; set; } = 12f;
+
     public void Arrange()
     {
         var children = SceneObject.Children;
         var shown = 0;
         var width = 0f;
+        var smallest = float.MaxValue;
         for (var i = 0; i < children.Count; i++)
         {
             if (!children[i].ActiveSelf) continue;
             shown++;
             var (left, right) = Extent(children[i]);
             width += right - left;
+            smallest = MathF.Min(smallest, children[i].Size.X);
         }
         if (shown == 0) return;
-        var natural = width + Gap * (shown - 1);
         // A hair inside the width, so that rounding never carries the last badge past the edge.
-        var scale = natural > SceneObject.Size.X ? (SceneObject.Size.X - 0.01f) / natural : 1f;
-        var x = -natural * scale / 2f;
+        var room = SceneObject.Size.X - 0.01f;
+        var gap = Gap;
+        var over = width + gap * (shown - 1) - room;
+        if (over > 0 && shown > 1)
+        {
+            gap = MathF.Max(MathF.Min(MinGap, gap), gap - over / (shown - 1));
+            over = width + gap * (shown - 1) - room;
+        }
+        // Every icon gives up the same share of what is still too wide: each child's width falls by as much.
+        var shrink = over > 0 ? MathF.Min(over / shown, MathF.Max(0f, smallest - MinIconSide)) : 0f;
+        var total = 0f;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!children[i].ActiveSelf) continue;
+            if (shrink > 0) Shrink(children[i], shrink);
+            var (left, right) = Extent(children[i]);
+            total += right - left;
+        }
+        if (shown > 1 && total + gap * (shown - 1) > room) gap = (room - total) / (shown - 1);
+        var x = -(total + gap * (shown - 1)) / 2f;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (!child.ActiveSelf) continue;
-            if (scale < 1f) Shrink(child, scale);
             var (left, right) = Extent(child);
             child.LocalPosition = new Vector2(x - left, child.LocalPosition.Y);
-            x += right - left + Gap * scale;
+            x += right - left + gap;
         }
     }
 
@@ -53,17 +77,11 @@ public sealed class IconRow : Component
         return (MathF.Min(-half, badge.LocalPosition.X - badgeHalf), MathF.Max(half, badge.LocalPosition.X + badgeHalf));
     }
 
-    private static void Shrink(SceneObject child, float scale)
+    // The icon loses the same from its side; its badge moves in with the icon's right edge.
+    private static void Shrink(SceneObject child, float by)
     {
-        child.Size *= scale;
-        if (Badge(child) is not { } badge) return;
-        badge.Size *= scale;
-        badge.LocalPosition *= scale;
-        foreach (var part in badge.Children)
-        {
-            part.Size *= scale;
-            if (part.GetComponent<Label>() is { } digits) digits.FontSize *= scale;
-        }
+        child.Size -= new Vector2(by, by);
+        if (Badge(child) is { } badge) badge.LocalPosition -= new Vector2(by / 2, 0);
     }
 
     private static SceneObject? Badge(SceneObject child) => child.Children.Count > 0 ? child.Children[0] : null;

@@ -8,7 +8,7 @@ namespace HeartsAndSugar.Game.Presentation;
 
 /// <summary>
 /// A banner over the field while the next drop, whatever it is, ends in a turn: the end of a drop
-/// runs one once the field is down to one card or none. With field and stack both used up, that
+/// runs one once the field is down to one card or none. It makes way while a card is held. With field and stack both used up, that
 /// turn deals the next place instead, and the banner says so.
 /// </summary>
 public sealed class TurnBanner : Component
@@ -36,7 +36,8 @@ public sealed class TurnBanner : Component
     {
         var fieldCards = Game.FieldCards();
         var ended = Game.over.ActiveSelf || Game.win.ActiveSelf;
-        var shows = !ended && fieldCards <= GameController.FieldCardsLeftForTurn;
+        // While a card is held, the turn strip tells what the turn will do, and the preview box may stand here.
+        var shows = !ended && Game.dragCard.OrNull() is null && fieldCards <= GameController.FieldCardsLeftForTurn;
         if (Plate.SceneObject.ActiveSelf != shows) Plate.SceneObject.SetActive(shows);
         if (!shows) return;
         var text = fieldCards == 0 && Game.cardStack.Count == 0 ? UiText.NextPlaceBanner : UiText.TurnBanner;

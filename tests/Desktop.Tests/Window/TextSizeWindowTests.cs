@@ -26,12 +26,13 @@ public class TextSizeWindowTests(ITestOutputHelper output)
     private const double LargeMinContrast = 3.0;
     private const int ShopTravel = 68;
     private const int Wand = 99;
+    private const int Wolf = 7;
     private const int ToWilderness = 60;
     private const int ToFields = 61;
     private const int ToPond = 62;
     private static readonly Vector2 BareTable = new(660, 880);
 
-    public static TheoryData<string> Views() => ["title", "rules", "board", "tooltip", "drag", "shop", "stack", "route", "confirm", "turn", "over"];
+    public static TheoryData<string> Views() => ["title", "rules", "board", "tooltip", "drag", "shop", "stack", "route", "confirm", "turn", "turn beside", "over"];
 
     [WindowTheory]
     [MemberData(nameof(Views))]
@@ -108,6 +109,19 @@ public class TextSizeWindowTests(ITestOutputHelper output)
                 test.PointAt(BareTable);
                 test.Run(1);
                 test.Hold(game!.cards[BoardSlot.Player]!.SceneObject.WorldPosition, new Vector2(360, 560));
+                test.Run(0.5);
+                break;
+            case "turn beside":
+                // One field card left, in a middle slot: the turn strip squeezed beside the player held below it.
+                for (var slot = 0; slot < BoardSlot.FieldCount; slot++) game!.cards[slot].OrNull()?.destoryCardWithoutSugar();
+                test.Run(1);
+                var wolf = game!.cards[BoardSlot.Player]!.SceneObject.World.Instantiate(game.cardsModel, game.cardParent).GetComponent<Card>()!;
+                game.cards[1] = wolf;
+                game.ApplyCardData(wolf, Wolf);
+                wolf.place = 1;
+                wolf.setCardUI();
+                wolf.SceneObject.WorldPosition = game.cardPlaces[1].WorldPosition;
+                test.Hold(game.cards[BoardSlot.Player]!.SceneObject.WorldPosition, wolf.SceneObject.WorldPosition);
                 test.Run(0.5);
                 break;
             case "board":

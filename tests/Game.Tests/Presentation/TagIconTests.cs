@@ -167,8 +167,11 @@ public class ShippedTagRowTests
             {
                 var badge = icon.Children[0];
                 var digits = badge.GetComponentInChildren<Label>()!.Text;
+                // Where the badge stands against its icon's right edge, and how large its digits are, as on a short row.
                 var offset = digits.Length > 1 ? TagBadge.LongBadgeOffset.X : TagBadge.BadgeOffset.X;
-                Assert.Equal(offset / TagBadge.TagIconSide, badge.LocalPosition.X / icon.Size.X, 3);
+                Assert.Equal(offset - TagBadge.TagIconSide / 2, badge.LocalPosition.X - icon.Size.X / 2, 3);
+                var size = digits.Length > 1 ? TagBadge.LongBadgeFontSize : TagBadge.BadgeFontSize;
+                Assert.Equal(size, badge.GetComponentInChildren<Label>()!.FontSize);
                 parts.Add(($"icon {parts.Count / 2}", icon.WorldRect));
                 parts.Add(($"badge {digits}", badge.WorldRect));
             }

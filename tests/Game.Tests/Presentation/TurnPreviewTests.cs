@@ -129,17 +129,20 @@ public class TurnPreviewTests
         Assert.Equal(4, Enumerable.Range(0, BoardSlot.FieldCount).Count(s => game.At(s) is not null));
     }
 
-    /// <summary>Where a card is held while its drop calls a turn: (what is dragged, by slot; where, a slot's card or place or a point of bare table).</summary>
-    public static TheoryData<int, string> HeldOver => new()
+    /// <summary>Where a card is held while its drop calls a turn: (the board, what is dragged, by slot; where, a slot's card or place or a point of bare table).</summary>
+    public static TheoryData<string, int, string> HeldOver => new()
     {
-        { BoardSlot.Player, "card 3" },
-        { BoardSlot.Player, "place 0" },
-        { BoardSlot.Spare, "card 5" },
-        { BoardSlot.Spare, "place 8" },
-        { BoardSlot.Spare, "place 4" },
-        { BoardSlot.Player, "bare 360,150" },
-        { BoardSlot.Player, "bare 360,560" },
-        { BoardSlot.Spare, "bare 100,1180" },
+        { "6@3 10@7", BoardSlot.Player, "card 3" },
+        { "1@1 6@3", BoardSlot.Player, "card 1" },
+        { "6@3 10@7", BoardSlot.Player, "place 0" },
+        { "6@3 10@7", BoardSlot.Spare, "card 5" },
+        { "6@3 10@7", BoardSlot.Spare, "place 8" },
+        { "6@3 10@7", BoardSlot.Spare, "place 4" },
+        { "6@3 10@4", BoardSlot.LeftEquip, "card 5" },
+        { "6@3 10@7", BoardSlot.Player, "card 7" },
+        { "6@3 10@7", BoardSlot.Player, "bare 360,150" },
+        { "6@3 10@7", BoardSlot.Player, "bare 360,560" },
+        { "6@3 10@7", BoardSlot.Spare, "bare 100,1180" },
     };
 
     /// <summary>
@@ -148,9 +151,9 @@ public class TurnPreviewTests
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOver))]
-    public void The_turn_strip_stands_clear_of_the_top_row_the_captions_the_cards_and_the_box(int from, string over)
+    public void The_turn_strip_stands_clear_of_the_top_row_the_captions_the_cards_and_the_box(string board, int from, string over)
     {
-        var game = Start("6@3 10@7", 2);
+        var game = Start(board, 2);
         var dragged = game.At(from)!;
         var parts = over.Split(' ');
         var pointer = game.Host.Pointer;
