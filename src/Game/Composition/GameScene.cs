@@ -102,7 +102,7 @@ public static class GameScene
         refusal.Listen(game);
         floats.Tabs = intents;
         DropBindings.Bind(root, game);
-        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents).Listen(game);
+        TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents, route).Listen(game);
         StackView.AddTo(root, game, deck);
         PauseMenu.AddTo(root, game);
     }

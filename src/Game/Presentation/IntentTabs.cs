@@ -127,16 +127,7 @@ public sealed class IntentTabs : Component
     }
 
     /// <summary>Whether the rectangle of <paramref name="rect"/> would cover a tab on show.</summary>
-    public bool Covers(Rect rect)
-    {
-        foreach (var tab in Tabs)
-        {
-            if (!tab.SceneObject.ActiveSelf) continue;
-            var r = tab.SceneObject.WorldRect;
-            if (rect.X < r.X + r.Width && r.X < rect.X + rect.Width && rect.Y < r.Y + r.Height && r.Y < rect.Y + rect.Height) return true;
-        }
-        return false;
-    }
+    public bool Covers(Rect rect) => ShownTabs.AnyCovered(Tabs, rect);
 
     /// <summary>The lowest level, 1 or more, of any Strike or Steal countdown in the field: the turns until the first of them fires; 0 when none is running.</summary>
     public static int NextActorLevel(GameController game)

@@ -124,6 +124,9 @@ public sealed class RouteStrip : Component
                 Tabs[slot].SceneObject.WorldPosition = Game.cards[slot]!.SceneObject.WorldPosition - new Vector2(0, Above);
     }
 
+    /// <summary>Whether the rectangle of <paramref name="rect"/> would cover a way tab on show.</summary>
+    public bool Covers(Rect rect) => ShownTabs.AnyCovered(Tabs, rect);
+
     // The place a card leads to: its name, if it is a travel card.
     private string? TravelOf(Card? card) =>
         card is not null && Game.hasTag(TagCode.Travel, card) >= 1 ? card.cardName.Text : null;

@@ -9,7 +9,7 @@ namespace HeartsAndSugar.Game.Presentation;
 /// <summary>
 /// Explains the card under a resting pointer, or under a finger held still: a line on what the
 /// card is for, then one row per tag icon with its name, level and what it does. Hidden while a
-/// card is dragged and while the floats of a drop play, and never over the field cards' intent
+/// card is dragged and while the floats of a drop play, and never over the field cards' intent or way
 /// tabs; it never takes the pointer, so it cannot stand in the way of a drop.
 /// </summary>
 public sealed class TagTooltip : Component
@@ -58,6 +58,9 @@ public sealed class TagTooltip : Component
     /// <summary>The intent tabs over the field cards, which the tooltip keeps clear of.</summary>
     public IntentTabs? Tabs { get; set; }
 
+    /// <summary>The way tabs over the travel cards (前进, 回头, 岔路), which the tooltip keeps clear of too.</summary>
+    public RouteStrip? Route { get; set; }
+
     /// <summary>What the card is for, above the tag rows.</summary>
     public Label CardLine { get; set; } = null!;
 
@@ -68,13 +71,14 @@ public sealed class TagTooltip : Component
     public void Listen(GameController game) => game.Outcomes.Published += _ => _filledFor = null;
 
     /// <summary>Adds the tooltip to the game scene, above everything but a dragged card.</summary>
-    public static TagTooltip AddTo(SceneObject root, TagHelpTable help, CardHelpTable cardHelp, ChangeFloats? floats = null, IntentTabs? tabs = null)
+    public static TagTooltip AddTo(SceneObject root, TagHelpTable help, CardHelpTable cardHelp, ChangeFloats? floats = null, IntentTabs? tabs = null, RouteStrip? route = null)
     {
         var tooltip = root.CreateChild("tagTooltip").AddComponent<TagTooltip>();
         tooltip.Help = help;
         tooltip.CardHelp = cardHelp;
         tooltip.Floats = floats;
         tooltip.Tabs = tabs;
+        tooltip.Route = route;
         var panel = tooltip.SceneObject.AddImage("panel", Vector2.Zero, Vector2.Zero, null);
         panel.Tint = Fill;
         panel.CornerRadius = 14f;
@@ -161,7 +165,8 @@ public sealed class TagTooltip : Component
         var cardRect = card.SceneObject.WorldRect;
         var x = GameLayout.OnCanvasX(cardRect.X + cardRect.Width / 2, Width, CanvasMargin);
         var y = cardRect.Y - Gap - height / 2;
-        if (y - height / 2 < CanvasMargin || Tabs?.Covers(new Rect(x - Width / 2, y - height / 2, Width, height)) == true)
+        var above = new Rect(x - Width / 2, y - height / 2, Width, height);
+        if (y - height / 2 < CanvasMargin || Tabs?.Covers(above) == true || Route?.Covers(above) == true)
             y = cardRect.Y + cardRect.Height + Gap + height / 2;
         panel.WorldPosition = new Vector2(x, y);
         var top = -height / 2 + Padding;

@@ -1,4 +1,6 @@
 using HeartsAndSugar.Engine.Graphics;
+using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -156,6 +158,32 @@ public class TagTooltipTests
         var shown = points.Select(p => game.World.Pointer.HitTest(p)).ToList();
         Tooltip(game).Panel.SceneObject.SetActive(false);
         Assert.Equal(points.Select(p => game.World.Pointer.HitTest(p)), shown);
+    }
+
+    // The onward cards of 荒野 on the shipped chain: no intent tab stands over them, and the two
+    // leading on wear their 前进 tabs.
+    [Fact]
+    public void The_tooltip_over_a_travel_card_leaves_its_way_tab_in_view()
+    {
+        int[] onward = [61, 62, 68, 70];
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
+        host.Run(1f);
+        var game = GameController._this!;
+        for (var slot = 0; slot < onward.Length; slot++)
+        {
+            game.ApplyCardData(game.cards[slot]!, onward[slot]);
+            game.cards[slot]!.setCardUI();
+        }
+        var card = game.cards[0]!;
+
+        host.Pointer.MoveTo(card.SceneObject);
+        host.Run(1.5f);
+
+        var route = host.World.SceneRoot.GetComponentInChildren<RouteStrip>()!;
+        var tooltip = host.World.SceneRoot.GetComponentInChildren<TagTooltip>()!;
+        Assert.True(route.Tabs[0].SceneObject.ActiveInHierarchy, "the travel card wears no way tab");
+        Assert.True(tooltip.Panel.SceneObject.ActiveInHierarchy);
+        Assert.False(route.Covers(tooltip.Panel.SceneObject.WorldRect), $"the tooltip at {tooltip.Panel.SceneObject.WorldRect} covers the way tab at {route.Tabs[0].SceneObject.WorldRect}");
     }
 
     [Fact]
