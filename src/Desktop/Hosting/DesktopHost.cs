@@ -62,11 +62,13 @@ public sealed class DesktopHost : IDisposable
         try
         {
             // Always-run: raylib would otherwise wait inside its own frame for the window's restore,
-            // where no signal can reach; the frame loop paces a minimised window itself.
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            // where no signal can reach; the frame loop paces a minimised window itself. Hidden until
+            // it is fitted to its screen, so a short screen never sees it at the size asked for.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
             CurrentScreen.FitWindow(options.WindowWidth, options.WindowHeight);
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
         catch
         {
