@@ -18,6 +18,7 @@ public class ChangeFloatsTests
     private const int Bandage = 6;
     private const int Axe = 7;
     private const int Loot = 8;
+    private const int Stone = 9;
 
     private static GameFixture Start()
     {
@@ -29,7 +30,8 @@ public class ChangeFloatsTests
             Item(Sprout, 1, name: "幼苗"),
             Item(Bandage, 1, "1,2,true"),
             Item(Axe, 3, "0,1,true,2,1,false"),
-            Item(Loot, 1)));
+            Item(Loot, 1),
+            Item(Stone, 1, "0,1,true,2,1,false")));
         f.Settle();
         return f;
     }
@@ -47,6 +49,8 @@ public class ChangeFloatsTests
         { "fight", "player -3♥ +2糖 | target -3♥" },
         { "heal", "player +2♥" },
         { "wear", "item -1耐久 | target -1♥" },
+        // Its last use gone, the item fades from its slot: a word over the slot would fall on the card dealt there next.
+        { "use up", "target -1♥" },
         { "strike", "player -4♥ +1糖 | target 出击！" },
         { "steal", "item 被偷走 | target 偷窃！" },
         { "grow", "item 种子→幼苗" },
@@ -73,6 +77,11 @@ public class ChangeFloatsTests
             case "wear":
                 target = Stand(f, Beast, 0);
                 item = Stand(f, Axe, BoardSlot.Spare);
+                f.DropOn(item, target);
+                break;
+            case "use up":
+                target = Stand(f, Beast, 0);
+                item = Stand(f, Stone, 1);
                 f.DropOn(item, target);
                 break;
             case "strike":
