@@ -44,8 +44,9 @@ internal sealed class CanvasRenderer : IDisposable
     {
         _shown.Shown(commands, fit);
         var resized = fit != _drawnFit;
+        // A window's first buffers are its own from the first frame; a new size's maybe not.
+        if (resized && _drawnFit is not null) _backBuffer.Forget();
         _drawnFit = fit;
-        if (resized) _backBuffer.Forget();
         var marked = _backBuffer.Look();
         if (fit.IsEmpty)
         {
@@ -95,9 +96,12 @@ internal sealed class CanvasRenderer : IDisposable
             _redraw.Add((x, y, 1, 1));
             return;
         }
-        Raylib.BeginScissorMode(mark.X, mark.Y, 1, 1);
-        Raylib.ClearBackground(Bars);
-        Raylib.EndScissorMode();
+        // As the mark was drawn: a scissored clear would have software GL compile a shader of its own.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangle(mark.X, mark.Y, 1, 1, Bars);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     // A window that may not keep its last frame is given the whole canvas each frame, copied from

@@ -5,10 +5,10 @@ namespace HeartsAndSugar.Desktop.Drawing;
 /// <summary>
 /// Whether the window's back buffer still holds the last frame once it is presented, as software
 /// GL's does (its swap is a copy): then a frame need only draw into it what changed. Found out
-/// from the frames themselves: the second frame at a size (the first may still go to buffers of
-/// the old one) leaves a mark in one corner pixel as it is presented, and the next frame looks
-/// for it first, and draws over it. A driver that hands out another buffer after a swap shows no
-/// mark. The mark is all but the bars' colour.
+/// from the frames themselves: the window's first frame, or the second at a new size (the first
+/// may still go to buffers of the old one), leaves a mark in one corner pixel as it is presented,
+/// and the next frame looks for it first, and draws over it. A driver that hands out another
+/// buffer after a swap shows no mark. The mark is all but the bars' colour.
 /// </summary>
 internal sealed class KeptBackBuffer
 {
@@ -16,7 +16,7 @@ internal sealed class KeptBackBuffer
 
     private enum State { Resized, Unmarked, Marked, Kept, NotKept }
 
-    private State _state;
+    private State _state = State.Unmarked;
 
     /// <summary>The back buffer is known to hold the frame presented last.</summary>
     public bool HoldsLastFrame => _state == State.Kept;
@@ -48,9 +48,8 @@ internal sealed class KeptBackBuffer
             return;
         }
         if (_state != State.Unmarked) return;
-        // The bottom-left pixel, where the back buffer's rows start. Drawn as the canvas is copied,
-        // unblended: a scissored clear would have software GL compile a shader of its own for it,
-        // in the first frame.
+        // The bottom-left pixel, where the back buffer's rows start. Drawn as a shape, unblended: a
+        // scissored clear would have software GL compile a shader of its own for it.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         Raylib.DrawRectangle(0, Raylib.GetScreenHeight() - 1, 1, 1, Mark);

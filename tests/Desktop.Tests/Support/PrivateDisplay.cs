@@ -21,10 +21,14 @@ internal sealed class PrivateDisplay : IDisposable
 
     public IReadOnlyDictionary<string, string> Env => new Dictionary<string, string> { ["DISPLAY"] = Name };
 
+    /// <summary>A screen tall enough for the game's window as it is wanted, and its title bar.</summary>
     /// <param name="serverArgs">Further Xvfb arguments, e.g. "-extension", "GLX".</param>
-    public static PrivateDisplay Start(params string[] serverArgs)
+    public static PrivateDisplay Start(params string[] serverArgs) => Start(800, 1100, serverArgs);
+
+    /// <summary>A screen of the size given, such as a laptop's.</summary>
+    public static PrivateDisplay Start(int width, int height, params string[] serverArgs)
     {
-        var (server, name) = Xvfb.Start(800, 1100, serverArgs);
+        var (server, name) = Xvfb.Start(width, height, serverArgs);
         return new PrivateDisplay(server, name);
     }
 
