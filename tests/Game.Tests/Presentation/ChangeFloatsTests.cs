@@ -1,4 +1,6 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -321,4 +323,37 @@ public class ChangeFloatsTests
     private static ChangeFloats Floats(GameFixture f) => f.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
 
     private static string[] FloatsOver(GameFixture f, Card card) => [.. Floats(f).ShownOver(card.SceneObject)];
+
+    // The onward cards of 荒野 on the shipped chain: each float 新牌 as they come, and the two
+    // leading on wear 前进 tabs where a float would start.
+    [Fact]
+    public void A_float_from_a_travel_card_rises_above_its_way_tab()
+    {
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
+        host.Run(1f);
+        var game = GameController._this!;
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++) game.cards[slot]?.destoryCardWithoutSugar();
+        game.cardStack.Clear();
+        host.Run(1f);
+
+        game.newPlace();
+        host.Step();
+
+        var route = host.World.SceneRoot.GetComponentInChildren<RouteStrip>()!;
+        var floats = host.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
+        var tab = route.Tabs[0].SceneObject;
+        var slotX = game.cardPlaces[0].WorldPosition.X;
+        var label = floats.Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == UiText.FloatDealt && l.SceneObject.WorldPosition.X == slotX);
+        Assert.True(tab.ActiveInHierarchy, "the card leading on wears no way tab");
+        var landed = 0;
+        for (var frame = 0; frame < 60 && label.SceneObject.ActiveSelf; frame++, host.Step())
+        {
+            var (a, b) = (label.SceneObject.WorldRect, tab.WorldRect);
+            // The tab comes in with its card; once the card is home, the float stands above it.
+            if (MathF.Abs(b.Center.X - slotX) > 0.5f) continue;
+            landed++;
+            Assert.True(a.Y + a.Height <= b.Y + 0.5f, $"frame {frame}: the float {a} hides behind the tab {b}");
+        }
+        Assert.True(landed > 0, "the card never came home while its float played");
+    }
 }
