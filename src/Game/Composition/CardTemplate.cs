@@ -33,7 +33,8 @@ public static class CardTemplate
         card.cardBackgroundColor = root.AddImage("background", Vector2.Zero, GameLayout.CardSize, FaceArt.CardFrame, raycast: true);
         card.mainValuePicture = root.AddImage("mainValuePicture", new(-56, -82), new(32, 32), FaceArt.NoIcon);
         card.mainValueText = root.AddLabel("mainValueText", new(-20, -82), new(40, 40), 36, ValueInk, LabelStyle.Outlined, TextAlign.Left);
-        card.otherValuePicture = root.AddImage("otherValuePicture", new(18, -82), new(32, 32), FaceArt.NoIcon);
+        // The face leaves this icon as the template has it only beside a sugar item's worth, which a bare digit would not explain.
+        card.otherValuePicture = root.AddImage("otherValuePicture", new(18, -82), new(32, 32), FaceArt.OtherValueIcons[OtherValuePictureIndex.Sugar]);
         card.otherValueText = root.AddLabel("otherValueText", new(54, -82), new(40, 40), 36, ValueInk, LabelStyle.Outlined, TextAlign.Left);
         card.picture = root.AddImage("picture", new(0, -20), new(96, 96), defaultPicture);
         card.picture.PreserveAspect = true;

@@ -101,6 +101,7 @@ public static class GameScene
         highlight.Preview.Listen(game);
         refusal.Listen(game);
         floats.Tabs = intents;
+        floats.Route = route;
         DropBindings.Bind(root, game);
         TagTooltip.AddTo(root, ShippedContent.TagHelp, ShippedContent.CardHelp, floats, intents, route).Listen(game);
         StackView.AddTo(root, game, deck);

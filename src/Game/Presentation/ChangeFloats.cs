@@ -41,6 +41,9 @@ public sealed class ChangeFloats : Component
     /// <summary>The intent tabs over the field cards: a float from a card with tabs starts above them, which would hide it.</summary>
     public IntentTabs? Tabs { get; set; }
 
+    /// <summary>The way tabs over the travel cards, which a float starts above as it does above the intent tabs.</summary>
+    public RouteStrip? Route { get; set; }
+
     /// <summary>The floats' labels, in the pool's order; all inactive at rest.</summary>
     public Label[] Labels { get; private set; } = [];
 
@@ -181,13 +184,13 @@ public sealed class ChangeFloats : Component
     private Vector2 PositionOf(in Flight flight) =>
         flight.Anchor + OriginFor(flight) + new Vector2(flight.Side, -(flight.Above + Rise * flight.Age / Duration));
 
-    // A float from a card with intent tabs starts above them, which would hide it; so does the
+    // A float from a card with intent or way tabs starts above them, which would hide it; so does the
     // float of a card gone from a field slot, once the card dealt into the slot shows its tabs.
     private Vector2 OriginFor(in Flight flight)
     {
         var origin = Origin;
-        if (Tabs is null) return origin;
-        var top = MathF.Max(Tabs.TopAbove(flight.Over), Tabs.TopAboveSlotAt(flight.Anchor, SameSpot));
+        var top = Route?.TopAbove(flight.Over) ?? 0f;
+        if (Tabs is not null) top = MathF.Max(top, MathF.Max(Tabs.TopAbove(flight.Over), Tabs.TopAboveSlotAt(flight.Anchor, SameSpot)));
         if (top > 0f) origin.Y = MathF.Min(origin.Y, -(top + FloatSize.Y / 2));
         return origin;
     }

@@ -34,7 +34,8 @@ public static class OutcomeFloats
         var over = card.SceneObject;
         switch (happening.Kind)
         {
-            case HappeningKind.ValueChanged when happening.Amount != 0:
+            // An item's last use fades it from its slot, where the word would fall on the card dealt there next.
+            case HappeningKind.ValueChanged when happening.Amount != 0 && !(card.type == CardKind.Item && card.mainValue <= 0):
                 var unit = card.type == CardKind.Item ? UiText.Durability : UiText.Hearts;
                 // An item's uses stand on the right of its face, where a creature's or the player's sugar stands.
                 floats.Show(over, Signed(happening.Amount, unit), happening.Amount < 0 ? Loss : Gain,

@@ -124,6 +124,14 @@ public sealed class RouteStrip : Component
                 Tabs[slot].SceneObject.WorldPosition = Game.cards[slot]!.SceneObject.WorldPosition - new Vector2(0, Above);
     }
 
+    /// <summary>How far above the centre of <paramref name="card"/> its way tab reaches; 0 where it wears none.</summary>
+    public float TopAbove(SceneObject card)
+    {
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++)
+            if (Tabs[slot].SceneObject.ActiveSelf && Game.cards[slot].OrNull()?.SceneObject == card) return Above + TabSize.Y / 2;
+        return 0f;
+    }
+
     /// <summary>Whether the rectangle of <paramref name="rect"/> would cover a way tab on show.</summary>
     public bool Covers(Rect rect) => ShownTabs.AnyCovered(Tabs, rect);
 

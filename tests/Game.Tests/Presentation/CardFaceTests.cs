@@ -10,7 +10,7 @@ public class CardFaceTests
     // What a fresh card shows where the face leaves a widget alone: the template's content.
     private const string TemplateText = "";
     private const string TemplateMainIcon = "icon/none";
-    private const string TemplateOtherIcon = "icon/none";
+    private const string TemplateOtherIcon = "icon/sugar";
 
     /// <param name="Tint">The entry of cardBackgroundColor the background shows; 0 for the template's untouched white.</param>
     public sealed record Face(string Banner, string MainText, string MainIcon, string OtherText, string OtherIcon, int Tint);
@@ -59,6 +59,18 @@ public class CardFaceTests
     {
         var card = Dealt(20, kind, tags, out _);
         Assert.Equal(shown, card.otherValuePicture.SceneObject.ActiveSelf);
+    }
+
+    // A bare "2" says nothing to a player: a sugar item's worth stands beside the sugar icon.
+    [Theory]
+    [InlineData(54, "2")]
+    [InlineData(55, "4")]
+    public void A_sugar_item_shows_its_worth_beside_the_sugar_icon(int definition, string worth)
+    {
+        var card = Dealt(definition, 2, "2,1,false", out _);
+        Assert.Equal(worth, card.otherValueText.Text);
+        Assert.True(card.otherValuePicture.SceneObject.ActiveSelf, "no icon beside the worth");
+        Assert.Equal("icon/sugar", card.otherValuePicture.Sprite);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using HeartsAndSugar.Engine.Core;
+using HeartsAndSugar.Engine.Hosting;
+using HeartsAndSugar.Game.Composition;
 using HeartsAndSugar.Game.Content;
 using HeartsAndSugar.Game.Presentation;
 using HeartsAndSugar.Game.Rules;
@@ -18,6 +20,7 @@ public class ChangeFloatsTests
     private const int Bandage = 6;
     private const int Axe = 7;
     private const int Loot = 8;
+    private const int Stone = 9;
 
     private static GameFixture Start()
     {
@@ -29,7 +32,8 @@ public class ChangeFloatsTests
             Item(Sprout, 1, name: "幼苗"),
             Item(Bandage, 1, "1,2,true"),
             Item(Axe, 3, "0,1,true,2,1,false"),
-            Item(Loot, 1)));
+            Item(Loot, 1),
+            Item(Stone, 1, "0,1,true,2,1,false")));
         f.Settle();
         return f;
     }
@@ -47,6 +51,8 @@ public class ChangeFloatsTests
         { "fight", "player -3♥ +2糖 | target -3♥" },
         { "heal", "player +2♥" },
         { "wear", "item -1耐久 | target -1♥" },
+        // Its last use gone, the item fades from its slot: a word over the slot would fall on the card dealt there next.
+        { "use up", "target -1♥" },
         { "strike", "player -4♥ +1糖 | target 出击！" },
         { "steal", "item 被偷走 | target 偷窃！" },
         { "grow", "item 种子→幼苗" },
@@ -73,6 +79,11 @@ public class ChangeFloatsTests
             case "wear":
                 target = Stand(f, Beast, 0);
                 item = Stand(f, Axe, BoardSlot.Spare);
+                f.DropOn(item, target);
+                break;
+            case "use up":
+                target = Stand(f, Beast, 0);
+                item = Stand(f, Stone, 1);
                 f.DropOn(item, target);
                 break;
             case "strike":
@@ -312,4 +323,37 @@ public class ChangeFloatsTests
     private static ChangeFloats Floats(GameFixture f) => f.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
 
     private static string[] FloatsOver(GameFixture f, Card card) => [.. Floats(f).ShownOver(card.SceneObject)];
+
+    // The onward cards of 荒野 on the shipped chain: each float 新牌 as they come, and the two
+    // leading on wear 前进 tabs where a float would start.
+    [Fact]
+    public void A_float_from_a_travel_card_rises_above_its_way_tab()
+    {
+        var host = new HeadlessHost(SceneBuilders.Register, Scenes.Game, SceneHost.Seed);
+        host.Run(1f);
+        var game = GameController._this!;
+        for (var slot = 0; slot < BoardSlot.FieldCount; slot++) game.cards[slot]?.destoryCardWithoutSugar();
+        game.cardStack.Clear();
+        host.Run(1f);
+
+        game.newPlace();
+        host.Step();
+
+        var route = host.World.SceneRoot.GetComponentInChildren<RouteStrip>()!;
+        var floats = host.World.SceneRoot.GetComponentInChildren<ChangeFloats>()!;
+        var tab = route.Tabs[0].SceneObject;
+        var slotX = game.cardPlaces[0].WorldPosition.X;
+        var label = floats.Labels.Single(l => l.SceneObject.ActiveSelf && l.Text == UiText.FloatDealt && l.SceneObject.WorldPosition.X == slotX);
+        Assert.True(tab.ActiveInHierarchy, "the card leading on wears no way tab");
+        var landed = 0;
+        for (var frame = 0; frame < 60 && label.SceneObject.ActiveSelf; frame++, host.Step())
+        {
+            var (a, b) = (label.SceneObject.WorldRect, tab.WorldRect);
+            // The tab comes in with its card; once the card is home, the float stands above it.
+            if (MathF.Abs(b.Center.X - slotX) > 0.5f) continue;
+            landed++;
+            Assert.True(a.Y + a.Height <= b.Y + 0.5f, $"frame {frame}: the float {a} hides behind the tab {b}");
+        }
+        Assert.True(landed > 0, "the card never came home while its float played");
+    }
 }
