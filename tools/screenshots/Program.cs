@@ -37,6 +37,7 @@ public static class Program
         {
             WindowWidth = (int)GameLayout.Canvas.X,
             WindowHeight = (int)GameLayout.Canvas.Y,
+            FitToScreen = false,
             RandomSeed = Seed,
             OpenAudioDevice = false,
             Pointer = pointer,

@@ -11,6 +11,9 @@ public sealed class DesktopHostOptions
     public int WindowWidth { get; init; } = 540;
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>False keeps the window at the size asked for on any screen, as a test or a tool saving pictures of one size needs.</summary>
+    public bool FitToScreen { get; init; } = true;
+
     public Action<SceneManager> RegisterScenes { get; init; } = SceneBuilders.Register;
     public int StartScene { get; init; } = Scenes.Launch;
 

@@ -21,6 +21,8 @@ internal sealed class TestHost : IDisposable
         {
             WindowWidth = width,
             WindowHeight = height,
+            // The size each test asks for, on whatever display it runs; the real program shows the fit.
+            FitToScreen = false,
             RegisterScenes = scene is null ? Game.Composition.SceneBuilders.Register : scenes => scenes.Register(0, scene),
             StartScene = 0,
             Pointer = Pointer,
