@@ -129,6 +129,9 @@ public sealed class IntentTabs : Component
     /// <summary>Whether the rectangle of <paramref name="rect"/> would cover a tab on show.</summary>
     public bool Covers(Rect rect) => ShownTabs.AnyCovered(Tabs, rect);
 
+    /// <summary>The top edge of the highest tab on show that <paramref name="rect"/> would cover; null when it covers none.</summary>
+    public float? TopCovered(Rect rect) => ShownTabs.TopCovered(Tabs, rect);
+
     /// <summary>The lowest level, 1 or more, of any Strike or Steal countdown in the field: the turns until the first of them fires; 0 when none is running.</summary>
     public static int NextActorLevel(GameController game)
     {

@@ -135,6 +135,9 @@ public sealed class RouteStrip : Component
     /// <summary>Whether the rectangle of <paramref name="rect"/> would cover a way tab on show.</summary>
     public bool Covers(Rect rect) => ShownTabs.AnyCovered(Tabs, rect);
 
+    /// <summary>The top edge of the highest tab on show that <paramref name="rect"/> would cover; null when it covers none.</summary>
+    public float? TopCovered(Rect rect) => ShownTabs.TopCovered(Tabs, rect);
+
     // The place a card leads to: its name, if it is a travel card.
     private string? TravelOf(Card? card) =>
         card is not null && Game.hasTag(TagCode.Travel, card) >= 1 ? card.cardName.Text : null;

@@ -6,14 +6,19 @@ namespace HeartsAndSugar.Game.Presentation;
 /// <summary>Whether a rectangle would cover any of a row of tabs standing over the field cards.</summary>
 internal static class ShownTabs
 {
-    public static bool AnyCovered(Image[] tabs, Rect rect)
+    public static bool AnyCovered(Image[] tabs, Rect rect) => TopCovered(tabs, rect) is not null;
+
+    /// <summary>The top edge of the highest tab on show that <paramref name="rect"/> would cover; null when it covers none.</summary>
+    public static float? TopCovered(Image[] tabs, Rect rect)
     {
+        float? top = null;
         foreach (var tab in tabs)
         {
             if (!tab.SceneObject.ActiveSelf) continue;
             var r = tab.SceneObject.WorldRect;
-            if (rect.X < r.X + r.Width && r.X < rect.X + rect.Width && rect.Y < r.Y + r.Height && r.Y < rect.Y + rect.Height) return true;
+            if (rect.X < r.X + r.Width && r.X < rect.X + rect.Width && rect.Y < r.Y + r.Height && r.Y < rect.Y + rect.Height)
+                top = MathF.Min(top ?? r.Y, r.Y);
         }
-        return false;
+        return top;
     }
 }

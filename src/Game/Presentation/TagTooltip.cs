@@ -155,7 +155,9 @@ public sealed class TagTooltip : Component
         return used;
     }
 
-    // Above the card when there is room, else below it, and always whole on the canvas.
+    // Above the card when there is room; above the tabs over it when they stand in the way, since
+    // below a field card it would lie over the player's own hearts and sugar; else below the card.
+    // Always whole on the canvas.
     private void PlaceBeside(Card card, int rows)
     {
         var lineHeight = CardLine.Text.Length > 0 ? CardLineHeight : 0f;
@@ -165,14 +167,28 @@ public sealed class TagTooltip : Component
         var cardRect = card.SceneObject.WorldRect;
         var x = GameLayout.OnCanvasX(cardRect.X + cardRect.Width / 2, Width, CanvasMargin);
         var y = cardRect.Y - Gap - height / 2;
-        var above = new Rect(x - Width / 2, y - height / 2, Width, height);
-        if (y - height / 2 < CanvasMargin || Tabs?.Covers(above) == true || Route?.Covers(above) == true)
-            y = cardRect.Y + cardRect.Height + Gap + height / 2;
+        if (!Fits(x, y, height))
+        {
+            var tabTop = Covered(x, y, height);
+            var overTabs = tabTop is { } highest ? highest - Gap - height / 2 : float.NaN;
+            y = tabTop is not null && Fits(x, overTabs, height) ? overTabs : cardRect.Y + cardRect.Height + Gap + height / 2;
+        }
         panel.WorldPosition = new Vector2(x, y);
         var top = -height / 2 + Padding;
         CardLine.SceneObject.LocalPosition = new Vector2(0, top + lineHeight / 2);
         for (var i = 0; i < rows; i++)
             _rows[i].Root.LocalPosition = new Vector2(0, top + lineHeight + RowHeight * (i + 0.5f));
+    }
+
+    // Centred at (x, y), whole on the canvas and over no tab.
+    private bool Fits(float x, float y, float height) => y - height / 2 >= CanvasMargin && Covered(x, y, height) is null;
+
+    private float? Covered(float x, float y, float height)
+    {
+        var rect = new Rect(x - Width / 2, y - height / 2, Width, height);
+        var intent = Tabs?.TopCovered(rect);
+        var way = Route?.TopCovered(rect);
+        return intent is null ? way : way is null ? intent : MathF.Min(intent.Value, way.Value);
     }
 
     // One line of the tooltip: the tag's icon, name and level, and its help beside them.

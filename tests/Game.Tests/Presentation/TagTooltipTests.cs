@@ -160,6 +160,23 @@ public class TagTooltipTests
         Assert.Equal(points.Select(p => game.World.Pointer.HitTest(p)), shown);
     }
 
+    // The wolf's own intent tabs stand over it: the tooltip goes over them, not down over the
+    // player's hearts and sugar, which the player reads it beside.
+    [Fact]
+    public void Over_a_field_card_with_tabs_the_tooltip_leaves_the_player_card_in_view()
+    {
+        var game = Start();
+        var card = game.Put(Wolf, 1);
+
+        RestOn(game, card);
+
+        var panel = Tooltip(game).Panel.SceneObject.WorldRect;
+        var player = GameController._this!.cards[BoardSlot.Player]!.SceneObject.WorldRect;
+        Assert.True(game.World.SceneRoot.GetComponentInChildren<IntentTabs>()!.TopAbove(card.SceneObject) > 0f, "the wolf shows no intent tab");
+        Assert.True(panel.Y + panel.Height <= player.Y || panel.Y >= player.Y + player.Height, $"{panel} covers the player card at {player}");
+        Assert.True(panel.Y + panel.Height <= card.SceneObject.WorldRect.Y, $"{panel} is not above the wolf");
+    }
+
     // The onward cards of 荒野 on the shipped chain: no intent tab stands over them, and the two
     // leading on wear their 前进 tabs.
     [Fact]
