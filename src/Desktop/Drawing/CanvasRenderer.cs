@@ -97,11 +97,7 @@ internal sealed class CanvasRenderer : IDisposable
             return;
         }
         // As the mark was drawn: a scissored clear would have software GL compile a shader of its own.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawRectangle(mark.X, mark.Y, 1, 1, Bars);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        using (Unblended.Begin()) Raylib.DrawRectangle(mark.X, mark.Y, 1, 1, Bars);
     }
 
     // A window that may not keep its last frame is given the whole canvas each frame, copied from
@@ -162,11 +158,11 @@ internal sealed class CanvasRenderer : IDisposable
         var texture = _cache.Target.Texture;
         var (x, y, _, _) = fit.WindowArea;
         Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(x, y, texture.Width, texture.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        using (Unblended.Begin())
+        {
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+                new Rectangle(x, y, texture.Width, texture.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
     }
 
     public void Dispose() => _cache.Dispose();
@@ -217,11 +213,11 @@ internal sealed class CanvasRenderer : IDisposable
         // Drawn pixel for pixel, the nearest texel is the exact one and the cheapest to fetch.
         var oneToOne = texture.Width == (int)MathF.Round(command.Rect.Width * scale) && texture.Height == (int)MathF.Round(command.Rect.Height * scale);
         Raylib.SetTextureFilter(texture, oneToOne ? TextureFilter.Point : TextureFilter.Bilinear);
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
-            new Rectangle(command.Rect.X, command.Rect.Y, command.Rect.Width, command.Rect.Height), Vector2.Zero, 0f, RaylibColor.From(command.Color));
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        using (Unblended.Begin())
+        {
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height),
+                new Rectangle(command.Rect.X, command.Rect.Y, command.Rect.Width, command.Rect.Height), Vector2.Zero, 0f, RaylibColor.From(command.Color));
+        }
     }
 
     private void DrawImage(in DrawCommand command, float scale)

@@ -50,11 +50,7 @@ internal sealed class KeptBackBuffer
         if (_state != State.Unmarked) return;
         // The bottom-left pixel, where the back buffer's rows start. Drawn as a shape, unblended: a
         // scissored clear would have software GL compile a shader of its own for it.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawRectangle(0, Raylib.GetScreenHeight() - 1, 1, 1, Mark);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        using (Unblended.Begin()) Raylib.DrawRectangle(0, Raylib.GetScreenHeight() - 1, 1, 1, Mark);
         _state = State.Marked;
     }
 }
