@@ -1,4 +1,3 @@
-using HeartsAndSugar.Desktop.X11;
 using Raylib_cs;
 
 namespace HeartsAndSugar.Desktop.Hosting;
@@ -10,9 +9,10 @@ internal static class CurrentScreen
     /// Resizes the window just opened at <paramref name="width"/>×<paramref name="height"/> to fit
     /// its screen where it does not, and sets the smallest size a window manager may shrink it to.
     /// </summary>
-    public static void FitWindow(int width, int height)
+    /// <param name="display">The host's own connection to the X server, where there is one, to read the work area on.</param>
+    public static void FitWindow(int width, int height, DisplayConnection? display)
     {
-        var fit = Area() is { } area
+        var fit = Area(display) is { } area
             ? WindowFit.For(width, height, area)
             : new WindowFit(width, height, ReadableWindow.MinWidth, ReadableWindow.MinHeight, null);
         if (fit.Position is { } at)
@@ -25,13 +25,13 @@ internal static class CurrentScreen
     }
 
     /// <summary>The monitor the window is on, cut to the work area where the window manager gives one; null when nothing can be read.</summary>
-    private static ScreenArea? Area()
+    private static ScreenArea? Area(DisplayConnection? display)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (width <= 0 || height <= 0) return null;
         var at = Raylib.GetMonitorPosition(monitor);
         var whole = new ScreenArea((int)at.X, (int)at.Y, width, height, IsWorkArea: false);
-        return WorkArea.Read() is { } work ? whole.Within(work.X, work.Y, work.Width, work.Height) : whole;
+        return display?.WorkArea() is { } work ? whole.Within(work.X, work.Y, work.Width, work.Height) : whole;
     }
 }

@@ -67,7 +67,7 @@ public sealed class DesktopHost : IDisposable
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, UiText.GameName);
             if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("No window could be opened.");
-            if (options.FitToScreen) CurrentScreen.FitWindow(options.WindowWidth, options.WindowHeight);
+            if (options.FitToScreen) CurrentScreen.FitWindow(options.WindowWidth, options.WindowHeight, display);
             else Raylib.SetWindowMinSize(ReadableWindow.MinWidth, ReadableWindow.MinHeight);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }

@@ -39,5 +39,8 @@ internal sealed class DisplayConnection : IDisposable
 
     private static WindowUnavailableException Unavailable(string why) => new($"No window can be opened: {why}.");
 
+    /// <summary>The current desktop's work area (the screen less its panels), or null where no window manager gives one.</summary>
+    public (int X, int Y, int Width, int Height)? WorkArea() => X11.WorkArea.Read(_display);
+
     public void Dispose() => _ = Xlib.XCloseDisplay(_display);
 }

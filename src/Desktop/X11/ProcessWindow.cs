@@ -47,20 +47,8 @@ internal static unsafe class ProcessWindow
         }
     }
 
-    private static uint? ProcessOf(nint display, nuint window, nuint pidAtom)
-    {
-        if (Xlib.XGetWindowProperty(display, window, pidAtom, 0, 1, 0, Xlib.CardinalType,
-                out _, out var format, out var count, out _, out var data) != 0) return null;
-        try
-        {
-            // Format 32 comes as longs, whatever the size of a long.
-            return format == 32 && count == 1 ? (uint)*(nuint*)data : null;
-        }
-        finally
-        {
-            if (data is not null) _ = Xlib.XFree(data);
-        }
-    }
+    private static uint? ProcessOf(nint display, nuint window, nuint pidAtom) =>
+        WindowProperty.Cardinals(display, window, pidAtom, 1) is [var pid] ? (uint)pid : null;
 
     [UnmanagedCallersOnly]
     private static int IgnoreError(nint display, nint error) => 0;
