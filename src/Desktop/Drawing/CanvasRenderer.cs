@@ -183,16 +183,13 @@ internal sealed class CanvasRenderer : IDisposable
         if (first == 0) Raylib.DrawRectangleV(Vector2.Zero, CanvasFit.CanvasSize, Backdrop);
         for (var i = first; i < commands.Count; i++)
         {
-            if (part is { } p && !Overlap(p, _shown.Bounds[i])) continue;
+            if (part is { } p && !p.Overlaps(_shown.Bounds[i])) continue;
             var command = commands[i];
             if (command.Kind == DrawKind.Image) DrawImage(command, scale);
             else _text.Draw(command);
         }
         Raylib.EndShaderMode();
     }
-
-    private static bool Overlap(Engine.Core.Rect a, Engine.Core.Rect b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private Engine.Core.Rect Bounds(DrawCommand command)
     {

@@ -16,8 +16,7 @@ internal static class ShownTabs
         {
             if (!tab.SceneObject.ActiveSelf) continue;
             var r = tab.SceneObject.WorldRect;
-            if (rect.X < r.X + r.Width && r.X < rect.X + rect.Width && rect.Y < r.Y + r.Height && r.Y < rect.Y + rect.Height)
-                top = MathF.Min(top ?? r.Y, r.Y);
+            if (rect.Overlaps(r)) top = MathF.Min(top ?? r.Y, r.Y);
         }
         return top;
     }

@@ -29,8 +29,6 @@ public class BoardLayoutTests
         return game;
     }
 
-    private static bool Overlap(Rect a, Rect b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
@@ -45,7 +43,7 @@ public class BoardLayoutTests
         Assert.Equal(BoardSlot.Count, frames.Count);
         for (var i = 0; i < frames.Count; i++)
             for (var j = i + 1; j < frames.Count; j++)
-                Assert.False(Overlap(frames[i], frames[j]), $"cards at {frames[i]} and {frames[j]} overlap");
+                Assert.False(frames[i].Overlaps(frames[j]), $"cards at {frames[i]} and {frames[j]} overlap");
     }
 
     [Fact]
@@ -74,7 +72,7 @@ public class BoardLayoutTests
         for (var i = 0; i < all.Count; i++)
         {
             Assert.True(Inside(all[i], canvas), $"{all[i]} leaves the canvas");
-            for (var j = i + 1; j < all.Count; j++) Assert.False(Overlap(all[i], all[j]), $"{all[i]} and {all[j]} overlap");
+            for (var j = i + 1; j < all.Count; j++) Assert.False(all[i].Overlaps(all[j]), $"{all[i]} and {all[j]} overlap");
         }
     }
 
@@ -106,7 +104,7 @@ public class BoardLayoutTests
                 .Select(icon => icon.GetComponentsInChildren<Image>().Select(i => i.SceneObject.WorldRect).ToList()).ToList();
             for (var i = 0; i < icons.Count; i++)
                 for (var j = i + 1; j < icons.Count; j++)
-                    Assert.False(icons[i].Any(a => icons[j].Any(b => Overlap(a, b))),
+                    Assert.False(icons[i].Any(a => icons[j].Any(b => a.Overlaps(b))),
                         $"{game.data1.cardsName[definition]}: tag icons {i} and {j} cover one another");
         }
     }

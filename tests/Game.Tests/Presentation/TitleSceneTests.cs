@@ -151,7 +151,7 @@ public sealed class TitleSceneTests
             Assert.InRange(d.WorldPosition.X, TitleScene.DecorationCornerA.X, TitleScene.DecorationCornerB.X);
             Assert.InRange(d.WorldPosition.Y, TitleScene.DecorationCornerA.Y, TitleScene.DecorationCornerB.Y);
             foreach (var k in kept)
-                Assert.False(r.X < k.X + k.Width && k.X < r.X + r.Width && r.Y < k.Y + k.Height && k.Y < r.Y + r.Height, $"a decoration at {r} covers {k}");
+                Assert.False(r.Overlaps(k), $"a decoration at {r} covers {k}");
         });
     }
 

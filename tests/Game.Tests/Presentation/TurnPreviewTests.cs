@@ -187,11 +187,9 @@ public class TurnPreviewTests
         // The held card is drawn above everything, the strip included.
         kept.Add(("the held card", dragged.SceneObject.WorldRect));
         foreach (var (name, rect) in kept)
-            Assert.False(Overlap(strip, rect), $"the strip {strip} covers {name} {rect}");
+            Assert.False(strip.Overlaps(rect), $"the strip {strip} covers {name} {rect}");
     }
 
-    private static bool Overlap(Rect a, Rect b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private static IEnumerable<SceneObject> Descendants(SceneObject o) => o.Children.SelectMany(c => Descendants(c).Prepend(c));
 }
