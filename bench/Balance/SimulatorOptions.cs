@@ -6,7 +6,7 @@ namespace HeartsAndSugar.Bench.Balance;
 public sealed record SimulatorOptions(int Games, string Player, int Seed, string? ContentFolder, RunLimits Limits, bool Trace, int Threads = 1)
 {
     public const string Usage =
-        "usage: Balance [--games N] [--player greedy|random|farmer|spender|looper|keeper|nosidetrip|cautious|all]\n" +
+        "usage: Balance [--games N] [--player greedy|random|farmer|spender|looper|keeper|nosidetrip|cautious|rusher|all]\n" +
         "               [--seed S] [--content FOLDER]\n" +
         "               [--max-drops N] [--stall-drops N] [--threads N] [--trace]\n" +
         "  --content FOLDER  play on cards.tsv and stacks.tsv from FOLDER instead of the content built into the game\n" +
@@ -14,7 +14,7 @@ public sealed record SimulatorOptions(int Games, string Player, int Seed, string
         "  --threads N       spread the games over N threads of this one process, a world each; the report stays the same\n" +
         "  --trace           print every drop and the board after it (best with --games 1; plays on one thread)";
 
-    public static readonly string[] Players = ["greedy", "random", "farmer", "spender", "looper", "keeper", "nosidetrip", "cautious"];
+    public static readonly string[] Players = ["greedy", "random", "farmer", "spender", "looper", "keeper", "nosidetrip", "cautious", "rusher"];
 
     /// <exception cref="ArgumentException">An unknown option or a value that does not fit it.</exception>
     public static SimulatorOptions Parse(string[] args)
@@ -59,6 +59,7 @@ public sealed record SimulatorOptions(int Games, string Player, int Seed, string
         "keeper" => new KeeperPlayer(seed),
         "nosidetrip" => new NoSideTripPlayer(seed),
         "cautious" => new CautiousPlayer(seed),
+        "rusher" => new RusherPlayer(seed),
         _ => new GreedyPlayer(seed),
     };
 }
